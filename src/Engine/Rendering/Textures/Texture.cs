@@ -1,0 +1,135 @@
+using System.Runtime.InteropServices;
+using StbImageSharp;
+using StbImageWriteSharp;
+using ColorComponents = StbImageSharp.ColorComponents;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// A picture in memory. Pixel (0, 0) and texture coordinate (0, 0) are its bottom-left corner. A new texture is clear.
+/// </summary>
+public class Texture
+{
+    /// <summary>Larger pictures are refused: a few bytes of a file can claim gigabytes of pixels.</summary>
+    private const int LongestDecodedSide = 8192;
+
+    private uint[]? pixels;
+
+    public Texture(int width, int height) => Resize(width, height);
+
+    public string Name { get; set; } = "";
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+    public Vector2 Size => new(Width, Height);
+
+    /// <summary>Tiles beyond its edges, instead of stretching them.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>Keeps smaller copies, to stay smooth when drawn small. Turn off for one that changes often.</summary>
+    public bool HasMipmaps { get; init; } = true;
+
+    /// <summary>Changes with the pixels, which tells a host when its own copy is stale.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Rows from the bottom up, in the form of <see cref="Color.ToRgba32"/>.</summary>
+    public ReadOnlySpan<uint> Pixels => Storage;
+
+    private uint[] Storage => pixels ??= new uint[Width * Height];
+
+    /// <summary>Makes a texture from the colour at each pixel's centre, given as coordinates from 0 to 1.</summary>
+    public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false)
+    {
+        var texture = new Texture(width, height) { Repeats = repeats };
+        var pixels = texture.EditPixels();
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = colorAt(new Vector2(i % width + 0.5f, i / width + 0.5f) / texture.Size).ToRgba32();
+        return texture;
+    }
+
+    /// <summary>The picture in a PNG or JPEG file, or null when the bytes hold none.</summary>
+    public static Texture? Decode(byte[] file)
+    {
+        var texture = new Texture(0, 0);
+        return texture.LoadImage(file) ? texture : null;
+    }
+
+    /// <summary>The pixels for writing. Ask again for each later change.</summary>
+    public Span<uint> EditPixels()
+    {
+        Version++;
+        return Storage;
+    }
+
+    public Color GetPixel(int x, int y)
+    {
+        var rgba = Row(x, y, 1)[0];
+        return Color.FromBytes((byte)rgba, (byte)(rgba >> 8), (byte)(rgba >> 16), (byte)(rgba >> 24));
+    }
+
+    public void SetPixel(int x, int y, Color color)
+    {
+        Row(x, y, 1)[0] = color.ToRgba32();
+        Version++;
+    }
+
+    /// <summary>A new texture with the pixels of a rectangle that lies inside this one.</summary>
+    public Texture Crop(int x, int y, int width, int height)
+    {
+        var part = new Texture(width, height);
+        for (var row = 0; row < height; row++)
+            Row(x, y + row, width).CopyTo(part.Row(0, row, width));
+        return part;
+    }
+
+    /// <summary>Changes the size without resampling: the texture is clear afterwards.</summary>
+    public void Resize(int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(width);
+        ArgumentOutOfRangeException.ThrowIfNegative(height);
+        (Width, Height, pixels) = (width, height, null);
+        Version++;
+    }
+
+    /// <summary>Takes the size and pixels of a PNG or JPEG file; false, and unchanged, when there is none.</summary>
+    public bool LoadImage(byte[] file)
+    {
+        ImageResult image;
+        try
+        {
+            if (ImageInfo.FromStream(new MemoryStream(file))
+                is not { Width: <= LongestDecodedSide, Height: <= LongestDecodedSide })
+                return false;
+            image = ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha);
+        }
+        catch (Exception e) when (e is InvalidOperationException or IndexOutOfRangeException)
+        {
+            return false;
+        }
+
+        Resize(image.Width, image.Height);
+        CopyUpsideDown(MemoryMarshal.Cast<byte, uint>(image.Data), Storage);
+        return true;
+    }
+
+    /// <summary>The texture as a PNG file, or null when it has no pixels.</summary>
+    public byte[]? EncodePng()
+    {
+        if (Storage.Length == 0)
+            return null;
+
+        var rows = new byte[Storage.Length * sizeof(uint)];
+        CopyUpsideDown(Storage, MemoryMarshal.Cast<byte, uint>(rows.AsSpan()));
+        using var file = new MemoryStream();
+        new ImageWriter().WritePng(rows, Width, Height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, file);
+        return file.ToArray();
+    }
+
+    private Span<uint> Row(int x, int y, int length) => Storage.AsSpan(y * Width, Width).Slice(x, length);
+
+    // Image files hold their top row first.
+    private void CopyUpsideDown(ReadOnlySpan<uint> from, Span<uint> to)
+    {
+        for (var y = 0; y < Height; y++)
+            from.Slice(y * Width, Width).CopyTo(to[((Height - 1 - y) * Width)..]);
+    }
+}
