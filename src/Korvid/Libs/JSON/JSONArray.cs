@@ -1,0 +1,108 @@
+using System.Collections;
+using System.Diagnostics.CodeAnalysis;
+using System.Text;
+
+namespace Korvid.Libs.JSON;
+
+/// <summary>An ordered list of nodes. It never holds a null-like one.</summary>
+public sealed class JSONArray : JSONNode, IEnumerable<JSONNode>
+{
+    /// <summary>Keeps the array on one line in an indented text.</summary>
+    public bool inline;
+
+    private readonly List<JSONNode> m_List = [];
+
+    public override JSONNODE_TYPE Tag => JSONNODE_TYPE.Array;
+    public override string Value => ToString();
+    public override int Count => m_List.Count;
+    public override IEnumerable<JSONNode> Children => this;
+
+    internal override bool HasText => true;
+
+    /// <summary>Out of range, reading gives a placeholder and writing appends.</summary>
+    [AllowNull]
+    public override JSONNode this[int index]
+    {
+        get => Holds(index) ? m_List[index] : new JSONLazyCreator(this);
+        set
+        {
+            if (Holds(index) && !IsNullLike(value))
+                m_List[index] = value;
+            else
+                Add(value);
+        }
+    }
+
+    /// <summary>Whatever the key, reading gives a placeholder and writing appends.</summary>
+    [AllowNull]
+    public override JSONNode this[string key]
+    {
+        get => new JSONLazyCreator(this);
+        set => Add(value);
+    }
+
+    public override void Add(string key, JSONNode? item)
+    {
+        if (!IsNullLike(item))
+            m_List.Add(item);
+    }
+
+    public override JSONArray Accumulate(string key, JSONNode? item)
+    {
+        Add(key, item);
+        return this;
+    }
+
+    public override JSONArray SafeAccumulate(string key, JSONNode? item) => Accumulate(key, item);
+
+    public bool Contains(JSONNode? node) => node is not null && m_List.Contains(node);
+
+    public override JSONNode? Remove(int index)
+    {
+        if (!Holds(index))
+            return null;
+
+        var removed = m_List[index];
+        m_List.RemoveAt(index);
+        return removed;
+    }
+
+    public override JSONNode? Remove(JSONNode? node)
+    {
+        if (node is not null)
+            m_List.Remove(node);
+        return node;
+    }
+
+    public IEnumerator<JSONNode> GetEnumerator() => m_List.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    public override void WriteToStringBuilder(StringBuilder builder, int indent, int indentStep, JSON_TEXTMODE mode)
+    {
+        if (inline)
+            mode = JSON_TEXTMODE.Compact;
+
+        builder.Append('[');
+        for (var i = 0; i < m_List.Count; i++)
+        {
+            if (i > 0)
+                builder.Append(',');
+            BreakLine(builder, indent + indentStep, mode);
+            m_List[i].WriteToStringBuilder(builder, indent + indentStep, indentStep, mode);
+        }
+
+        BreakLine(builder, indent, mode);
+        builder.Append(']');
+    }
+
+    public override void Serialize(BinaryWriter writer)
+    {
+        writer.Write((byte)Tag);
+        writer.Write(m_List.Count);
+        foreach (var element in m_List)
+            element.Serialize(writer);
+    }
+
+    private bool Holds(int index) => index >= 0 && index < m_List.Count;
+}

@@ -1,0 +1,192 @@
+using System.Globalization;
+
+namespace Korvid.Libs.JSON;
+
+/// <summary>
+/// Reads a text in one pass. It knows no grammar: characters gather in a token, which a colon turns into a name and a
+/// comma or a closing bracket into an element. Hence its tolerance, which stored files and the back end rely on.
+/// </summary>
+internal ref struct JSONParser(ReadOnlySpan<char> text)
+{
+    private readonly ReadOnlySpan<char> text = text;
+    private readonly Stack<JSONNode> open = new();
+
+    // Records of one kind repeat their member names; sharing them spares a string for each member.
+    private readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> names =
+        new HashSet<string>().GetAlternateLookup<ReadOnlySpan<char>>();
+
+    private int position;
+    private JSONNode? current;
+    private string name = "";
+    private char[] token = new char[64];
+    private int tokenLength;
+    private bool tokenIsQuoted;
+
+    private readonly ReadOnlySpan<char> Token => token.AsSpan(0, tokenLength);
+
+    public static JSONNode? Parse(ReadOnlySpan<char> text) =>
+        new JSONParser(text is ['"', .. var inner, '"'] ? inner : text).ReadAll();
+
+    private static FormatException Error(string reason) => new($"JSON Parse: {reason}");
+
+    private JSONNode? ReadAll()
+    {
+        while (position < text.Length)
+        {
+            var character = text[position++];
+            switch (character)
+            {
+                case '{':
+                    Open(new JSONObject());
+                    break;
+                case '[':
+                    Open(new JSONArray());
+                    break;
+                case '}' or ']':
+                    Close();
+                    break;
+                case ':':
+                    EndName();
+                    break;
+                case ',':
+                    EndElement();
+                    break;
+                case '"':
+                    ReadQuoted();
+                    break;
+                case '\\':
+                    ReadEscapeLetter();
+                    break;
+                case ' ' or '\t' or '\r' or '\n':
+                    break;
+                default:
+                    Append(character);
+                    break;
+            }
+        }
+
+        return current;
+    }
+
+    private void Open(JSONNode container)
+    {
+        if (open.Count == JSON.MAX_DEPTH)
+            throw Error($"Nested deeper than {JSON.MAX_DEPTH} levels");
+
+        current?.Add(name, container);
+        open.Push(container);
+        current = container;
+        name = "";
+        tokenLength = 0;
+    }
+
+    private void Close()
+    {
+        if (!open.TryPop(out _))
+            throw Error("Too many closing brackets");
+
+        EndElement();
+        if (open.TryPeek(out var parent))
+            current = parent;
+    }
+
+    private void EndName()
+    {
+        if (!names.TryGetValue(Token, out var known))
+            names.Set.Add(known = Token.ToString());
+        name = known;
+        ClearToken();
+    }
+
+    private void EndElement()
+    {
+        if (tokenIsQuoted)
+            current?.Add(name, new JSONString(Token.ToString()));
+        else if (tokenLength > 0)
+            current?.Add(name, ReadBareWord(Token));
+        name = "";
+        ClearToken();
+    }
+
+    private static JSONNode? ReadBareWord(ReadOnlySpan<char> word)
+    {
+        if (word.Equals("true", StringComparison.OrdinalIgnoreCase))
+            return new JSONBool(true);
+        if (word.Equals("false", StringComparison.OrdinalIgnoreCase))
+            return new JSONBool(false);
+        if (word.Equals("null", StringComparison.OrdinalIgnoreCase))
+            return null;
+        return NumberText.TryRead(word, out var number) ? new JSONNumber(number) : new JSONString(word.ToString());
+    }
+
+    private void ReadQuoted()
+    {
+        tokenIsQuoted = true;
+        while (true)
+        {
+            var rest = text[position..];
+            var plain = rest.IndexOfAny("\"\\\r\n");
+            if (plain < 0)
+                throw Error("Quotation marks seems to be messed up.");
+
+            Append(rest[..plain]);
+            position += plain + 1;
+            if (rest[plain] == '"')
+                return;
+            if (rest[plain] == '\\')
+                Append(ReadEscape());
+        }
+    }
+
+    private char ReadEscape() => ReadEscapeLetter() switch
+    {
+        't' => '\t',
+        'r' => '\r',
+        'n' => '\n',
+        'b' => '\b',
+        'f' => '\f',
+        'u' => ReadCodeUnit(),
+        var other => other,
+    };
+
+    private char ReadEscapeLetter() =>
+        position < text.Length ? text[position++] : throw Error("The text ends in a backslash");
+
+    private char ReadCodeUnit()
+    {
+        const int digits = 4;
+        if (text.Length - position < digits
+            || !ushort.TryParse(text.Slice(position, digits), NumberStyles.AllowHexSpecifier, null, out var unit))
+        {
+            throw Error(@"\u needs four hexadecimal digits");
+        }
+
+        position += digits;
+        return (char)unit;
+    }
+
+    private void Append(char character)
+    {
+        Reserve(1);
+        token[tokenLength++] = character;
+    }
+
+    private void Append(ReadOnlySpan<char> characters)
+    {
+        Reserve(characters.Length);
+        characters.CopyTo(token.AsSpan(tokenLength));
+        tokenLength += characters.Length;
+    }
+
+    private void Reserve(int more)
+    {
+        if (tokenLength + more > token.Length)
+            Array.Resize(ref token, Math.Max(tokenLength + more, token.Length * 2));
+    }
+
+    private void ClearToken()
+    {
+        tokenLength = 0;
+        tokenIsQuoted = false;
+    }
+}
