@@ -6,19 +6,29 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed class RenderTexture(int width, int height) : Texture(Math.Max(width, 1), Math.Max(height, 1))
 {
-    private bool isShown;
+    /// <summary>Pixels drawn for each one shown, along a side. Showing the picture smaller smooths edges.</summary>
+    private const float Oversampling = 1.75f;
+
+    /// <summary>The drawn size moves in steps, so that a growing image needs no new memory each frame.</summary>
+    private const int SizeStep = 64;
+
+    private const int LongestSide = 1536;
+
+    private float shownSide;
 
     /// <summary>
     /// Called by whatever puts the texture on screen, each time the host asks it what to draw. The camera of a texture
-    /// that nobody shows is not drawn.
+    /// that nobody shows is not drawn, and the others are drawn as sharp as they are shown.
     /// </summary>
-    public void MarkShown() => isShown = true;
+    /// <param name="size">The size on screen, in pixels.</param>
+    public void MarkShown(Vector2 size) => shownSide = MathF.Max(shownSide, MathF.Max(size.X, size.Y));
 
-    /// <summary>Whether the texture was shown since the last time that this was asked.</summary>
-    internal bool TakeShown()
+    /// <summary>The size to draw at; null when the texture was not shown since this was last asked.</summary>
+    internal (int Width, int Height)? TakeDrawnSize()
     {
-        var wasShown = isShown;
-        isShown = false;
-        return wasShown;
+        var side = MathF.Min(MathF.Ceiling(shownSide * Oversampling / SizeStep) * SizeStep, LongestSide);
+        shownSide = 0;
+        var size = Size * side / Math.Max(Width, Height);
+        return side > 0 ? ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y)) : null;
     }
 }
