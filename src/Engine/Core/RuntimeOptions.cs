@@ -1,0 +1,20 @@
+namespace Engine;
+
+/// <summary>What a host tells a run about the machine.</summary>
+public sealed record RuntimeOptions
+{
+    /// <summary>The player's own folder: saves, caches, downloads.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The read-only data that comes with the program.</summary>
+    public string ShippedFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "data");
+
+    public TimeProvider Calendar { get; init; } = TimeProvider.System;
+
+    /// <summary>Seeds <see cref="Dice"/>. Two runs with the same seed and the same input play alike.</summary>
+    public int Seed { get; init; } = Guid.NewGuid().GetHashCode();
+
+    public DeviceFacts Device { get; init; } = new();
+
+    public ScreenMetrics Screen { get; init; } = new(540, 960, 96);
+}

@@ -1,0 +1,36 @@
+namespace Engine;
+
+/// <summary>
+/// Takes the host's reports of the pointer and deals them out to frames. The button changes at most once a frame,
+/// so that the shortest click is still seen as a frame down and a frame up, each where it happened.
+/// </summary>
+public sealed class InputQueue
+{
+    private readonly Queue<(bool IsDown, Vector2 Position)> changes = new();
+    private Vector2 reportedPosition;
+    private bool reportedDown;
+
+    internal Vector2 Position { get; private set; }
+    internal bool IsDown { get; private set; }
+    internal bool WasPressed { get; private set; }
+    internal bool WasReleased { get; private set; }
+
+    /// <summary>Pixels from the window's bottom-left corner.</summary>
+    public void MoveTo(Vector2 position) => reportedPosition = position;
+
+    /// <summary>Reports the primary button; saying the same twice changes nothing.</summary>
+    public void SetButton(bool isDown)
+    {
+        if (isDown != reportedDown)
+            changes.Enqueue((isDown, reportedPosition));
+        reportedDown = isDown;
+    }
+
+    internal void BeginFrame()
+    {
+        var changed = changes.TryDequeue(out var change);
+        (IsDown, Position) = changed ? change : (IsDown, reportedPosition);
+        WasPressed = changed && IsDown;
+        WasReleased = changed && !IsDown;
+    }
+}
