@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Engine.Storage;
 
 namespace Engine;
 
@@ -21,6 +22,7 @@ public sealed class Runtime : IDisposable
         Screen = options.Screen;
         Random = new Random(options.Seed);
         Ambient.Value = this;
+        Preferences = new Preferences(new Folder(options.DataFolder));
         World = new World(this);
     }
 
@@ -51,6 +53,7 @@ public sealed class Runtime : IDisposable
     internal FrameClock Clock { get; } = new();
     internal Random Random { get; }
     internal RunState State { get; } = new();
+    internal Preferences Preferences { get; }
     internal World World { get; }
     internal BehaviourSchedule Behaviours { get; } = new();
     internal Roster<Routine> Routines { get; } = new();
@@ -76,6 +79,7 @@ public sealed class Runtime : IDisposable
         Behaviours.StartPending();
         Behaviours.LateUpdate();
         World.DestroyDue();
+        Preferences.EndFrame(realSeconds);
     }
 
     /// <summary>Runs an action on the main thread at the start of the next frame. Any thread may call this.</summary>
@@ -101,6 +105,7 @@ public sealed class Runtime : IDisposable
         World.DestroyAll();
         Services.DisposeAll();
         State.DisposeAll();
+        Preferences.Dispose();
         Ambient.Value = current == this ? outer : current;
     }
 

@@ -1,0 +1,59 @@
+using System.Buffers;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Engine.Storage;
+
+/// <summary>The form of a preference file: one flat JSON object of whole numbers and texts.</summary>
+internal static class PreferenceFormat
+{
+    private static readonly JsonWriterOptions Readable = new()
+    {
+        Indented = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    /// <summary>Null when the file is missing or damaged. A member of another type costs that member only.</summary>
+    public static Dictionary<string, object>? TryRead(string path)
+    {
+        try
+        {
+            using var stream = File.OpenRead(path);
+            using var document = JsonDocument.Parse(stream);
+            Dictionary<string, object> values = [];
+            foreach (var member in document.RootElement.EnumerateObject())
+            {
+                if (member.Value.ValueKind is JsonValueKind.String)
+                    values[member.Name] = member.Value.GetString()!;
+                else if (member.Value.ValueKind is JsonValueKind.Number && member.Value.TryGetInt32(out var number))
+                    values[member.Name] = number;
+            }
+
+            return values;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException || error.IsFileError())
+        {
+            return null;
+        }
+    }
+
+    public static ReadOnlySpan<byte> Write(IEnumerable<KeyValuePair<string, object>> values)
+    {
+        var bytes = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(bytes, Readable))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                if (value is int number)
+                    writer.WriteNumber(key, number);
+                else
+                    writer.WriteString(key, (string)value);
+            }
+
+            writer.WriteEndObject();
+        }
+
+        return bytes.WrittenSpan;
+    }
+}

@@ -1,0 +1,70 @@
+namespace Engine.Storage;
+
+/// <summary>One run's values behind <see cref="PreferenceStore"/>, and the choice of when they go to disk.</summary>
+internal sealed class Preferences(Folder folder) : IDisposable
+{
+    /// <summary>Real seconds that a change may wait, so that a value set in every frame does not wear the disk.</summary>
+    private const double LongestWait = 0.25;
+
+    private readonly Lock gate = new();
+    private readonly PreferenceFile file = new(folder);
+    private bool changed;
+    private double waited;
+
+    private Dictionary<string, object> Values => field ??= file.Load();
+
+    public object? Find(string key)
+    {
+        lock (gate)
+            return Values.GetValueOrDefault(key);
+    }
+
+    public void Set(string key, object value)
+    {
+        lock (gate)
+        {
+            changed |= !value.Equals(Values.GetValueOrDefault(key));
+            Values[key] = value;
+        }
+    }
+
+    public void Delete(string key)
+    {
+        lock (gate)
+            changed |= Values.Remove(key);
+    }
+
+    public void SaveSoon()
+    {
+        lock (gate)
+            waited = LongestWait;
+    }
+
+    public void EndFrame(double realSeconds)
+    {
+        lock (gate)
+        {
+            waited = changed ? waited + realSeconds : 0;
+            if (waited >= LongestWait)
+                HandOver();
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            if (changed)
+                HandOver();
+        }
+
+        file.Flush();
+    }
+
+    private void HandOver()
+    {
+        file.WriteInBackground([.. Values]);
+        changed = false;
+        waited = 0;
+    }
+}

@@ -1,0 +1,57 @@
+namespace Engine.Storage;
+
+/// <summary>
+/// Writes a file that only its owner can read, and that appears whole or not at all: the bytes go to a temporary
+/// file, which <see cref="Commit"/> flushes and renames. Disposing without that leaves nothing behind.
+/// </summary>
+public sealed class PrivateFile : IDisposable
+{
+    private readonly string path;
+    private readonly FileStream draft;
+
+    /// <param name="draftSuffix">
+    /// Ends the temporary file's name. A lone writer keeps it fixed, and so clears up after a run that was killed.
+    /// </param>
+    public PrivateFile(string path, string draftSuffix = ".tmp")
+    {
+        this.path = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(this.path)!);
+
+        // Unbuffered, so that a full disk fails the write and not the clean-up.
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, BufferSize = 0 };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        File.Delete(this.path + draftSuffix);
+        draft = new FileStream(this.path + draftSuffix, options);
+    }
+
+    public Stream Stream => draft;
+
+    /// <inheritdoc cref="Commit"/>
+    public static void Write(string path, ReadOnlySpan<byte> bytes, string? keepOldAs = null)
+    {
+        using var file = new PrivateFile(path);
+        file.Stream.Write(bytes);
+        file.Commit(keepOldAs);
+    }
+
+    /// <summary>Puts the new contents in place, in one step.</summary>
+    /// <param name="keepOldAs">Where the file that is replaced goes; it is dropped when this is null.</param>
+    public void Commit(string? keepOldAs = null)
+    {
+        draft.Flush(flushToDisk: true);
+        draft.Dispose();
+
+        if (keepOldAs is not null && File.Exists(path))
+            File.Replace(draft.Name, path, keepOldAs);
+        else
+            File.Move(draft.Name, path, overwrite: true);
+    }
+
+    public void Dispose()
+    {
+        draft.Dispose();
+        File.Delete(draft.Name);
+    }
+}
