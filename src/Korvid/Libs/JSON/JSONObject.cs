@@ -13,13 +13,15 @@ public sealed class JSONObject : JSONNode, IEnumerable<KeyValuePair<string, JSON
     /// <summary>Keeps the object on one line in an indented text.</summary>
     public bool inline;
 
-    private readonly OrderedDictionary<string, JSONNode> m_Dict = [];
+    private MemberTable m_Dict;
 
     public override JSONNODE_TYPE Tag => JSONNODE_TYPE.Object;
     public override string Value => ToString();
     public override int Count => m_Dict.Count;
-    public override IEnumerable<JSONNode> Children => m_Dict.Values;
-    public IReadOnlyList<string> Keys => m_Dict.Keys;
+    public override IEnumerable<JSONNode> Children => this.Select(member => member.Value);
+
+    /// <summary>The keys as they are now; later changes to the object do not reach the list.</summary>
+    public IReadOnlyList<string> Keys => [.. this.Select(member => member.Key)];
 
     internal override bool HasText => true;
 
@@ -27,21 +29,21 @@ public sealed class JSONObject : JSONNode, IEnumerable<KeyValuePair<string, JSON
     [AllowNull]
     public override JSONNode this[string key]
     {
-        get => m_Dict.TryGetValue(key, out var member) ? member : new JSONLazyCreator(this, key);
+        get => this[m_Dict.IndexOf(key)] ?? new JSONLazyCreator(this, key);
         set
         {
             if (!IsNullLike(value))
-                m_Dict[key] = value;
+                m_Dict.Set(key, value);
         }
     }
 
     public override JSONNode? this[int index]
     {
-        get => Holds(index) ? m_Dict.GetAt(index).Value : null;
+        get => Holds(index) ? m_Dict.All[index].Value : null;
         set
         {
-            if (Holds(index) && !IsNullLike(value))
-                m_Dict.SetAt(index, value);
+            if (Holds(index))
+                this[m_Dict.All[index].Key] = value;
         }
     }
 
@@ -49,7 +51,7 @@ public sealed class JSONObject : JSONNode, IEnumerable<KeyValuePair<string, JSON
     public override void Add(string key, JSONNode? item)
     {
         if (!IsNullLike(item) && !string.IsNullOrEmpty(key) && item.HasText)
-            m_Dict[key] = item;
+            m_Dict.Set(key, item);
     }
 
     /// <summary>Adds the item's text in place of the item.</summary>
@@ -67,14 +69,13 @@ public sealed class JSONObject : JSONNode, IEnumerable<KeyValuePair<string, JSON
 
     public override JSONObject SafeAccumulate(string key, JSONNode? item) => Accumulate(key, item);
 
-    public bool Has(string key) => m_Dict.ContainsKey(key);
+    public bool Has(string key) => m_Dict.IndexOf(key) >= 0;
 
-    public bool GetBool(string key, bool defaultValue = false) =>
-        m_Dict.TryGetValue(key, out var member) ? member.AsBool : defaultValue;
+    public bool GetBool(string key, bool defaultValue = false) => Has(key) ? this[key].AsBool : defaultValue;
 
-    public override JSONNode? Remove(string key) => m_Dict.Remove(key, out var removed) ? removed : null;
+    public override JSONNode? Remove(string key) => Remove(m_Dict.IndexOf(key));
 
-    public override JSONNode? Remove(int index) => Holds(index) ? Remove(Keys[index]) : null;
+    public override JSONNode? Remove(int index) => Holds(index) ? m_Dict.RemoveAt(index) : null;
 
     public override JSONNode? Remove(JSONNode? node)
     {
@@ -90,7 +91,11 @@ public sealed class JSONObject : JSONNode, IEnumerable<KeyValuePair<string, JSON
         return null;
     }
 
-    public IEnumerator<KeyValuePair<string, JSONNode>> GetEnumerator() => m_Dict.GetEnumerator();
+    public IEnumerator<KeyValuePair<string, JSONNode>> GetEnumerator()
+    {
+        for (var i = 0; i < m_Dict.Count; i++)
+            yield return m_Dict.All[i];
+    }
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
@@ -102,7 +107,7 @@ public sealed class JSONObject : JSONNode, IEnumerable<KeyValuePair<string, JSON
         builder.Append('{');
         for (var i = 0; i < m_Dict.Count; i++)
         {
-            var (key, member) = m_Dict.GetAt(i);
+            var (key, member) = m_Dict.All[i];
             if (i > 0)
                 builder.Append(',');
             BreakLine(builder, indent + indentStep, mode);
@@ -119,7 +124,7 @@ public sealed class JSONObject : JSONNode, IEnumerable<KeyValuePair<string, JSON
     {
         writer.Write((byte)Tag);
         writer.Write(m_Dict.Count);
-        foreach (var (key, member) in m_Dict)
+        foreach (var (key, member) in m_Dict.All)
         {
             writer.Write(key);
             member.Serialize(writer);
