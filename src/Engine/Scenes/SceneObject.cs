@@ -33,6 +33,9 @@ public sealed class SceneObject
 
     public bool IsPrototype => Scene is null;
 
+    /// <summary>Whether the object outlives scene loads.</summary>
+    public bool IsKeptAcrossScenes => Scene is not null && Scene == Scene.Runtime.World.Kept;
+
     /// <summary>The object's own switch.</summary>
     public bool IsActive { get; private set; } = true;
 

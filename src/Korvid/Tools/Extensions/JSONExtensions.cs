@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Engine.Rendering;
 using Korvid.Libs.JSON;
 
 namespace Korvid.Tools.Extensions;
@@ -116,6 +117,17 @@ public static class JSONExtensions
             fused.Add(key, member);
         return fused;
     }
+
+    public static JSONObject ConvertToJSON(this Texture picture) => new()
+    {
+        { "width", picture.Width },
+        { "height", picture.Height },
+        { "texture", Convert.ToBase64String(picture.GetBytes()) },
+    };
+
+    /// <summary>The packed picture, at the size that it states itself; null when it is none.</summary>
+    public static Texture? ConvertToTexture2D(this JSONObject json) =>
+        Texture.Decode(Convert.FromBase64String(json["texture"].Value));
 
     private static bool TryMergeObjects(JSONNode known, JSONNode fresh, bool replace, out JSONObject? merged)
     {

@@ -1,0 +1,21 @@
+namespace Korvid.Tools.Extensions;
+
+/// <summary>How something keeps its shape when it is scaled to a box.</summary>
+public enum RESCALE_MODE
+{
+    /// <summary>As large as fits inside the box.</summary>
+    FIT = 0,
+
+    /// <summary>As small as covers the box.</summary>
+    COVER = 1,
+}
+
+/// <summary>The arithmetic behind <see cref="RESCALE_MODE"/>.</summary>
+internal static class Rescaling
+{
+    public static Vector2 ScaledTo(this Vector2 size, int width, int height, RESCALE_MODE fit)
+    {
+        var ratios = new Vector2(width, height) / size;
+        return size * (fit == RESCALE_MODE.COVER ? MathF.Max(ratios.X, ratios.Y) : MathF.Min(ratios.X, ratios.Y));
+    }
+}
