@@ -1,1 +1,3 @@
-return 0;
+using Skycourt;
+
+return (int)new CommandLine(new Launcher(Setup.Install)).Run(args);

@@ -1,0 +1,103 @@
+using Engine.Audio;
+using Engine.Desktop.Sound;
+using Engine.Desktop.Windowing;
+using Engine.Rendering;
+using Raylib_cs;
+
+namespace Engine.Desktop;
+
+/// <summary>Runs a runtime in a native window, frame by frame. While the window is minimised, the run waits.</summary>
+public sealed class DesktopHost : IDisposable
+{
+    /// <summary>Between frames the window is polled this often, so that a click is placed where it happened.</summary>
+    private const int PollMilliseconds = 4;
+
+    private const int MinimisedPollMilliseconds = 50;
+
+    private readonly Runtime runtime;
+    private readonly Window window;
+    private readonly InputReader input;
+    private readonly FramePacer pacer = new();
+    private readonly bool isUncapped;
+    private bool isFocused = true;
+    private bool isPaused;
+
+    /// <summary>Opens the window and the speakers.</summary>
+    /// <exception cref="NoDisplayException">This machine cannot show a window.</exception>
+    public DesktopHost(Runtime runtime, WindowOptions options)
+    {
+        this.runtime = runtime;
+        isUncapped = options.IsUncapped;
+        window = new Window(options);
+        input = new InputReader(window, runtime.Input);
+        runtime.Services.Add<ISpeakers>(new Speakers());
+        Poll();
+    }
+
+    /// <summary>Whether the player has asked to close the window.</summary>
+    public bool IsClosed { get; private set; }
+
+    /// <summary>Waits until the next frame is due, runs it and shows it. False when there was none to run.</summary>
+    public bool RunFrame()
+    {
+        WaitForFrame();
+        var wasPaused = isPaused;
+        ReportWindowState();
+
+        // The frame in which the pause begins still runs, to carry out what the components did about it.
+        if (wasPaused && isPaused)
+            return false;
+
+        runtime.Step(pacer.BeginFrame(isUncapped ? 0 : Time.TargetFrameRate));
+        Draw();
+        window.ShowPicture();
+        return true;
+    }
+
+    /// <summary>The picture of the last frame.</summary>
+    public Texture TakeScreenshot()
+    {
+        Draw();
+        return window.ReadPicture();
+    }
+
+    public void Dispose()
+    {
+        window.Dispose();
+    }
+
+    private void Draw()
+    {
+        window.BeginPicture();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+    }
+
+    private void WaitForFrame()
+    {
+        if (isPaused)
+            Thread.Sleep(MinimisedPollMilliseconds);
+
+        Poll();
+        while (pacer.UntilNextFrame is { Ticks: > 0 } left)
+        {
+            Thread.Sleep(Math.Min((int)Math.Ceiling(left.TotalMilliseconds), PollMilliseconds));
+            Poll();
+        }
+    }
+
+    private void Poll()
+    {
+        input.Poll();
+        IsClosed |= window.IsAskedToClose;
+        if (!window.IsMinimised)
+            runtime.Screen = window.Metrics;
+    }
+
+    private void ReportWindowState()
+    {
+        if (isFocused != window.IsFocused)
+            runtime.NotifyFocus(isFocused = window.IsFocused);
+        if (isPaused != window.IsMinimised)
+            runtime.NotifyPause(isPaused = window.IsMinimised);
+    }
+}

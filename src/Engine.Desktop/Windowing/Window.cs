@@ -1,0 +1,100 @@
+using Engine.Rendering;
+using Raylib_cs;
+
+namespace Engine.Desktop.Windowing;
+
+/// <summary>The native window and its drawing context. A process has one at most, used from one thread.</summary>
+internal sealed class Window : IDisposable
+{
+    private const int UsualHeight = 960;
+    private const float Aspect = 9 / 16f;
+    private const float UnscaledDpi = 96;
+
+    private readonly float dpi;
+
+    /// <exception cref="NoDisplayException">This machine cannot show a window.</exception>
+    public Window(WindowOptions options)
+    {
+        // Held until the window is open, since an X server may restart when its last client leaves.
+        using var display = OperatingSystem.IsLinux() ? new X11Connection() : null;
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow
+            | (options.IsUncapped ? 0 : ConfigFlags.VSyncHint));
+        var (width, height) = options.Size ?? Portrait(UsualHeight);
+        Raylib.InitWindow(width, height, options.Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+
+        if (options.Size is null)
+            FitToMonitor();
+        if (options.Icon is { } icon)
+            SetIcon(icon);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        dpi = UnscaledDpi * Raylib.GetWindowScaleDPI().X;
+    }
+
+    /// <summary>Pixels, never less than one.</summary>
+    public int Width => Math.Max(Raylib.GetScreenWidth(), 1);
+
+    /// <inheritdoc cref="Width"/>
+    public int Height => Math.Max(Raylib.GetScreenHeight(), 1);
+
+    public ScreenMetrics Metrics => new(Width, Height, dpi);
+    public bool IsFocused => Raylib.IsWindowFocused();
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    /// <summary>Whether the last poll brought a request to close the window.</summary>
+    public bool IsAskedToClose => Raylib.WindowShouldClose();
+
+    /// <summary>Takes in what the system has to say. Each poll forgets what the one before it brought.</summary>
+    public void Poll() => Raylib.PollInputEvents();
+
+    public void BeginPicture() => Raylib.BeginDrawing();
+
+    /// <summary>The picture drawn since <see cref="BeginPicture"/>, which is lost once it has been shown.</summary>
+    public unsafe Texture ReadPicture()
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        Raylib.ImageFlipVertical(ref image);
+        var picture = new Texture(image.Width, image.Height);
+        new ReadOnlySpan<uint>(image.Data, image.Width * image.Height).CopyTo(picture.EditPixels());
+        Raylib.UnloadImage(image);
+        return picture;
+    }
+
+    // Not Raylib's EndDrawing, which would also poll, and so swallow input that nobody has read.
+    public void ShowPicture()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Raylib.SwapScreenBuffer();
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static (int Width, int Height) Portrait(float height) => ((int)MathF.Round(height * Aspect), (int)height);
+
+    // Leaves room for a title bar and a task bar, and grows on a dense monitor.
+    private static void FitToMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (room.Y <= 0)
+            return;
+
+        var (width, height) = Portrait(Math.Clamp(UsualHeight, room.Y * 0.6f, room.Y * 0.88f));
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - new Vector2(width, height)) / 2;
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    private static unsafe void SetIcon(Texture icon)
+    {
+        var image = Raylib.GenImageColor(icon.Width, icon.Height, Raylib_cs.Color.Blank);
+        icon.Pixels.CopyTo(new Span<uint>(image.Data, icon.Pixels.Length));
+        Raylib.ImageFlipVertical(ref image);
+        Raylib.SetWindowIcon(image);
+        Raylib.UnloadImage(image);
+    }
+}

@@ -1,0 +1,78 @@
+using Engine.Desktop;
+using Engine.Desktop.Windowing;
+using Engine.Rendering;
+
+namespace Skycourt;
+
+/// <summary>Takes a run from its start to its end.</summary>
+/// <param name="install">Puts the program together in the run.</param>
+internal sealed class Launcher(Action<Runtime> install)
+{
+    public const string Title = "Skycourt";
+
+    public ExitCode ListScenes(LaunchOptions options)
+    {
+        using var runtime = Start(new RuntimeOptions { DataFolder = options.DataFolder });
+        foreach (var name in Scenes.Names)
+            Console.WriteLine(name);
+        return ExitCode.Success;
+    }
+
+    public ExitCode Play(LaunchOptions options)
+    {
+        using var signals = new QuitSignals();
+        using var runtime = Start(new RuntimeOptions { DataFolder = options.DataFolder });
+        if (!Scenes.Names.Contains(options.Scene))
+            return Terminal.Refuse(ExitCode.BadUsage, $"There is no scene named '{options.Scene}'. See --list-scenes.");
+
+        try
+        {
+            var window = new WindowOptions(Title) { Size = options.Size, Icon = WindowIcon.Paint() };
+            using var host = new DesktopHost(runtime, window);
+            Scenes.LoadNow(options.Scene);
+            for (var frames = 0; frames != options.Frames && !host.IsClosed && !signals.WasReceived;)
+                frames += host.RunFrame() ? 1 : 0;
+
+            return Finish(runtime, host, options);
+        }
+        catch (NoDisplayException noDisplay)
+        {
+            return Terminal.Refuse(ExitCode.Failure, noDisplay.Message);
+        }
+    }
+
+    private static ExitCode Finish(Runtime runtime, DesktopHost host, LaunchOptions options)
+    {
+        var screenshot = options.Screenshot is null ? null : host.TakeScreenshot();
+
+        // The save is written while the window is still there: once it is gone, the game can be started again.
+        runtime.Dispose();
+
+        if (screenshot is not null && !TryWrite(screenshot, options.Screenshot!))
+            return ExitCode.Failure;
+        return options.Frames is not null && runtime.Log.EscapedExceptions > 0 ? ExitCode.Failure : ExitCode.Success;
+    }
+
+    private static bool TryWrite(Texture screenshot, string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path) ?? path);
+            File.WriteAllBytes(path, screenshot.EncodePng()!);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Terminal.Refuse(ExitCode.Failure, $"Cannot write the screenshot: {error.Message}");
+            return false;
+        }
+    }
+
+    private Runtime Start(RuntimeOptions options)
+    {
+        var runtime = new Runtime(options);
+        runtime.Log.Written += Terminal.Print;
+        install(runtime);
+        return runtime;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Skycourt;
+
+/// <summary>Puts the whole program together in a run, with or without a window.</summary>
+public static class Setup
+{
+    /// <summary>
+    /// Registers the stand-ins, the settings assets and the scenes. It loads and writes nothing, so it is quick, and
+    /// safe on a data folder that another copy of the game is using.
+    /// </summary>
+    public static void Install(Runtime runtime)
+    {
+    }
+}

@@ -1,0 +1,24 @@
+namespace Skycourt;
+
+/// <summary>What the program prints.</summary>
+internal static class Terminal
+{
+    /// <summary>Prints a line of the log behind its tag; warnings and errors go to the error stream.</summary>
+    public static void Print(LogEntry entry)
+    {
+        var (stream, label) = entry.Level switch
+        {
+            LogLevel.Error => (Console.Error, "error: "),
+            LogLevel.Warning => (Console.Error, "warning: "),
+            _ => (Console.Out, ""),
+        };
+        stream.WriteLine($"[{entry.Tag}] {label}{entry.Message}");
+    }
+
+    /// <summary>Says in one line why the program cannot go on, and returns the code to exit with.</summary>
+    public static ExitCode Refuse(ExitCode code, string reason)
+    {
+        Console.Error.WriteLine($"{Launcher.Title}: {reason}");
+        return code;
+    }
+}
