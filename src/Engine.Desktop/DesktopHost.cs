@@ -2,6 +2,8 @@ using Engine.Audio;
 using Engine.Desktop.Sound;
 using Engine.Desktop.Windowing;
 using Engine.Rendering;
+using Engine.Storage;
+using Engine.Web;
 using Raylib_cs;
 
 namespace Engine.Desktop;
@@ -22,7 +24,7 @@ public sealed class DesktopHost : IDisposable
     private bool isFocused = true;
     private bool isPaused;
 
-    /// <summary>Opens the window and the speakers.</summary>
+    /// <summary>Opens the window, and gives the run the machine's speakers, browser and network.</summary>
     /// <exception cref="NoDisplayException">This machine cannot show a window.</exception>
     public DesktopHost(Runtime runtime, WindowOptions options)
     {
@@ -31,6 +33,8 @@ public sealed class DesktopHost : IDisposable
         window = new Window(options);
         input = new InputReader(window, runtime.Input);
         runtime.Services.Add<ISpeakers>(new Speakers());
+        runtime.Services.Add<IBrowser>(new SystemBrowser());
+        runtime.Services.Add<INetworkMonitor>(new SystemNetworkMonitor());
         Poll();
     }
 
@@ -44,9 +48,11 @@ public sealed class DesktopHost : IDisposable
         var wasPaused = isPaused;
         ReportWindowState();
 
-        // The frame in which the pause begins still runs, to carry out what the components did about it.
+        // The frame in which the pause begins still runs, and ends with a save, since no other may follow.
         if (wasPaused && isPaused)
             return false;
+        if (isPaused)
+            PreferenceStore.Save();
 
         runtime.Step(pacer.BeginFrame(isUncapped ? 0 : Time.TargetFrameRate));
         Draw();

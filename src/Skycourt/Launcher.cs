@@ -1,6 +1,7 @@
 using Engine.Desktop;
 using Engine.Desktop.Windowing;
 using Engine.Rendering;
+using Engine.Storage;
 
 namespace Skycourt;
 
@@ -20,8 +21,13 @@ internal sealed class Launcher(Action<Runtime> install)
 
     public ExitCode Play(LaunchOptions options)
     {
+        var folder = options.DataFolder;
         using var signals = new QuitSignals();
-        using var runtime = Start(new RuntimeOptions { DataFolder = options.DataFolder });
+        using var folderLock = DataFolderLock.TryTake(folder);
+        if (folderLock is null)
+            return Terminal.Refuse(ExitCode.Failure, $"Another copy of the game is already using {folder}.");
+
+        using var runtime = Start(new RuntimeOptions { DataFolder = folder, Device = ThisDevice.Describe(folder) });
         if (!Scenes.Names.Contains(options.Scene))
             return Terminal.Refuse(ExitCode.BadUsage, $"There is no scene named '{options.Scene}'. See --list-scenes.");
 
@@ -61,7 +67,7 @@ internal sealed class Launcher(Action<Runtime> install)
             File.WriteAllBytes(path, screenshot.EncodePng()!);
             return true;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error.IsFileError())
         {
             Terminal.Refuse(ExitCode.Failure, $"Cannot write the screenshot: {error.Message}");
             return false;

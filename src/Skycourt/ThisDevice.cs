@@ -1,0 +1,44 @@
+using System.Globalization;
+using System.Text;
+using Engine.Storage;
+
+namespace Skycourt;
+
+/// <summary>Finds out the facts of the machine that the program runs on.</summary>
+internal static class ThisDevice
+{
+    private const string IdFileName = "device-id";
+
+    public static DeviceFacts Describe(string dataFolder)
+    {
+        var usual = new DeviceFacts { AppVersion = typeof(ThisDevice).Assembly.GetName().Version!.ToString(3) };
+        return usual with { UniqueId = KeptId(dataFolder) ?? usual.UniqueId, Language = Language() ?? usual.Language };
+    }
+
+    /// <summary>Drawn once for a data folder, so it says nothing about the machine. Null if it cannot be kept.</summary>
+    private static string? KeptId(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, IdFileName);
+        try
+        {
+            if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var kept))
+                return kept.ToString("N");
+
+            var drawn = Guid.NewGuid().ToString("N");
+            PrivateFile.Write(path, Encoding.ASCII.GetBytes(drawn));
+            return drawn;
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            return null;
+        }
+    }
+
+    private static string? Language()
+    {
+        var culture = CultureInfo.CurrentUICulture;
+        while (culture.Parent.Name != "")
+            culture = culture.Parent;
+        return culture.Name == "" ? null : culture.EnglishName;
+    }
+}
