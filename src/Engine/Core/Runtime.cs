@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using Engine.Animation;
+using Engine.Physics;
 using Engine.Storage;
 
 namespace Engine;
@@ -24,6 +26,8 @@ public sealed class Runtime : IDisposable
         Ambient.Value = this;
         Preferences = new Preferences(new Folder(options.DataFolder));
         World = new World(this);
+        Physics = new PhysicsWorld(Log);
+        Animation = new AnimationSystem(Log);
     }
 
     public static Runtime Current => Ambient.Value ?? throw new InvalidOperationException("No runtime is running.");
@@ -55,6 +59,8 @@ public sealed class Runtime : IDisposable
     internal RunState State { get; } = new();
     internal Preferences Preferences { get; }
     internal World World { get; }
+    internal PhysicsWorld Physics { get; }
+    internal AnimationSystem Animation { get; }
     internal BehaviourSchedule Behaviours { get; } = new();
     internal Roster<Routine> Routines { get; } = new();
 
@@ -70,15 +76,20 @@ public sealed class Runtime : IDisposable
         Behaviours.StartPending();
         while (Clock.TakePhysicsStep())
         {
+            var length = Clock.FixedStep;
             Behaviours.PhysicsStep();
+            Log.Guard((Physics, length), static step => step.Physics.Step(step.length));
         }
 
+        Physics.Interpolate(Clock);
         Behaviours.Update();
         foreach (var routine in Routines)
             routine.Resume(Clock);
+        Animation.Advance();
         Behaviours.StartPending();
         Behaviours.LateUpdate();
         World.DestroyDue();
+        Animation.PoseNewcomers();
         Preferences.EndFrame(realSeconds);
     }
 
@@ -103,6 +114,7 @@ public sealed class Runtime : IDisposable
         IsQuitting = true;
         World.Broadcast(behaviour => behaviour.OnQuit());
         World.DestroyAll();
+        Physics.Dispose();
         Services.DisposeAll();
         State.DisposeAll();
         Preferences.Dispose();

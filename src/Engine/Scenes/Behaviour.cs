@@ -1,3 +1,5 @@
+using Engine.Physics;
+
 namespace Engine;
 
 /// <summary>A component that takes part in the frame and can run routines.</summary>
@@ -41,6 +43,23 @@ public abstract class Behaviour : Component
 
     /// <summary>Runs before each physics step, which lasts <see cref="Time.FixedStep"/>.</summary>
     protected internal virtual void OnPhysicsStep()
+    {
+    }
+
+    /// <summary>
+    /// A simulated body came into a trigger. Like the next two, this runs after the physics step, on the objects of
+    /// both colliders and of the bodies that they belong to.
+    /// </summary>
+    protected internal virtual void OnTriggerEnter(Collider other)
+    {
+    }
+
+    /// <summary>Runs for every physics step in which a simulated body was inside a trigger, the first included.</summary>
+    protected internal virtual void OnTriggerStay(Collider other)
+    {
+    }
+
+    protected internal virtual void OnCollisionEnter(Collision collision)
     {
     }
 

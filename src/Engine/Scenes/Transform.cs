@@ -94,9 +94,12 @@ public sealed class Transform : Component
 
     public void LookAt(Vector3 worldPoint) => Rotation = Rotations.Look(worldPoint - Position);
 
-    /// <summary>The descendant at a path of names such as "Body/Head", active or not.</summary>
+    /// <summary>The descendant at a path of names such as "Body/Head", active or not; itself for "".</summary>
     public Transform? Find(string path)
     {
+        if (path.Length == 0)
+            return this;
+
         var found = this;
         foreach (var name in path.AsSpan().Split('/'))
             found = found?.FindChild(path.AsSpan(name));

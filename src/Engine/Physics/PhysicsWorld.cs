@@ -1,0 +1,132 @@
+using LibraryBody = Jitter2.Dynamics.RigidBody;
+
+namespace Engine.Physics;
+
+/// <summary>The run's simulation: takes the physics steps, and shows the bodies between them.</summary>
+internal sealed class PhysicsWorld : IDisposable
+{
+    /// <summary>Seconds. Short enough that the fastest ball moves a fraction of its radius in one.</summary>
+    private const float LongestLibraryStep = 0.005f;
+
+    private readonly List<RigidBody> bodies = [];
+    private readonly List<Fixture> fixtures = [];
+    private readonly PhysicsMessages messages;
+    private readonly TriggerWatch triggers;
+
+    // Made for the first body: most scenes have none, and the library is slow to start.
+    private Jitter2.World? library;
+
+    private bool bodiesChanged;
+    private double steppedTime;
+    private double frameTime;
+
+    public PhysicsWorld(LogHub log)
+    {
+        messages = new(log);
+        Contacts = new(Layers, messages);
+        triggers = new(Layers, messages);
+    }
+
+    public LayerMatrix Layers { get; } = new();
+
+    public ContactRules Contacts { get; }
+
+    public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
+
+    /// <summary>The library keeps one body of its own.</summary>
+    public int BodyCount => library?.RigidBodies.Count - 1 ?? 0;
+
+    public Fixture Add(Collider collider)
+    {
+        fixtures.Add(new(collider, this));
+        return fixtures[^1];
+    }
+
+    public void Add(RigidBody body)
+    {
+        bodies.Add(body);
+        bodiesChanged = true;
+    }
+
+    public void Remove(RigidBody body)
+    {
+        bodies.Remove(body);
+        StopSimulating(body);
+    }
+
+    public LibraryBody CreateBody() =>
+        (library ??= new() { BroadPhaseFilter = Contacts, NarrowPhaseFilter = Contacts }).CreateRigidBody();
+
+    public void RemoveBody(LibraryBody body) => library!.Remove(body);
+
+    public void Step(float seconds)
+    {
+        steppedTime += seconds;
+        BeginStep(new(frameTime, steppedTime, seconds));
+        if (bodies.Count == 0 || library is null)
+            return;
+
+        library.Gravity = Gravity;
+        var count = Math.Max(1, (int)MathF.Ceiling(seconds / LongestLibraryStep - 0.01f));
+        for (var i = 0; i < count; i++)
+        {
+            foreach (var body in bodies)
+                body.Simulated?.ApplyForce(seconds / count);
+            library.Step(seconds / count, multiThread: false);
+            triggers.Look();
+        }
+        foreach (var body in bodies)
+            body.Simulated?.EndStep();
+        messages.Deliver();
+    }
+
+    /// <summary>Ends a frame's steps: puts every body's transform between its last two poses.</summary>
+    public void Interpolate(FrameClock clock)
+    {
+        frameTime = steppedTime + clock.StepFraction * clock.FixedStep;
+        foreach (var body in bodies)
+        {
+            if (!body.IsKinematic)
+                body.Simulated?.Interpolate(clock.StepFraction);
+        }
+    }
+
+    public void Dispose() => library?.Dispose();
+
+    private void BeginStep(StepTime time)
+    {
+        foreach (var body in bodies)
+        {
+            if (body is { IsKinematic: true, Simulated: not null })
+                StopSimulating(body);
+            else if (body is { IsKinematic: false, Simulated: null })
+                StartSimulating(body);
+        }
+
+        fixtures.RemoveAll(static fixture => fixture.IsRetired);
+        foreach (var fixture in fixtures)
+            fixture.BeginStep(time, bodiesChanged);
+        bodiesChanged = false;
+
+        foreach (var body in bodies)
+            body.Simulated?.BeginStep();
+        triggers.BeginStep(fixtures);
+    }
+
+    private void StartSimulating(RigidBody body)
+    {
+        body.Simulated = new(body, CreateBody());
+        Contacts.Watch(body.Simulated.Body);
+        bodiesChanged = true;
+    }
+
+    private void StopSimulating(RigidBody body)
+    {
+        if (body.Simulated is { } simulated)
+            RemoveBody(simulated.Body);
+        body.Simulated = null;
+        if (body.IsKinematic)
+            body.Velocity = body.AngularVelocity = Vector3.Zero;
+        bodiesChanged = true;
+    }
+}

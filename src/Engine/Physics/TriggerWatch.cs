@@ -1,0 +1,53 @@
+namespace Engine.Physics;
+
+/// <summary>Finds the simulated bodies that are inside triggers, of which the library knows nothing.</summary>
+internal sealed class TriggerWatch(LayerMatrix layers, PhysicsMessages messages)
+{
+    private readonly List<Fixture> triggers = [];
+    private readonly List<Fixture> visitors = [];
+
+    // The pairs that overlapped at some moment of this step, and of the one before.
+    private List<(Fixture Trigger, Fixture Visitor)> inside = new(16);
+    private List<(Fixture Trigger, Fixture Visitor)> wereInside = new(16);
+
+    public void BeginStep(List<Fixture> fixtures)
+    {
+        (inside, wereInside) = (wereInside, inside);
+        inside.Clear();
+        triggers.Clear();
+        visitors.Clear();
+        foreach (var fixture in fixtures)
+        {
+            if (fixture.IsTrigger)
+                triggers.Add(fixture);
+            else if (fixture.Owner is not null)
+                visitors.Add(fixture);
+        }
+    }
+
+    /// <summary>Runs after each of the library's steps, so that a fast ball cannot slip past a small trigger.</summary>
+    public void Look()
+    {
+        foreach (var visitor in visitors)
+        {
+            var pose = visitor.WorldPose;
+            foreach (var trigger in triggers)
+            {
+                if (trigger.Overlaps(visitor, pose) && layers.Meet(trigger, visitor) && !IsPartOf(trigger, visitor))
+                    Note(trigger, visitor);
+            }
+        }
+    }
+
+    private static bool IsPartOf(Fixture trigger, Fixture visitor) => trigger.Collider.Body?.Simulated == visitor.Owner;
+
+    private void Note(Fixture trigger, Fixture visitor)
+    {
+        if (inside.Contains((trigger, visitor)))
+            return;
+        inside.Add((trigger, visitor));
+        if (!wereInside.Contains((trigger, visitor)))
+            messages.Post(Touch.Enter, trigger, visitor);
+        messages.Post(Touch.Stay, trigger, visitor);
+    }
+}
