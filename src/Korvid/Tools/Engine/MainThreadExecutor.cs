@@ -40,6 +40,14 @@ public sealed class MainThreadExecutor : Behaviour
         instance?.StartRoutine(routine);
     });
 
+    /// <summary>Starts, in the next update, a routine whose job is to settle the promise that this returns.</summary>
+    public static Promise<T> ExecuteRoutine<T>(Func<Promise<T>, IEnumerable<Wait>> routineFor)
+    {
+        var outcome = new Promise<T>();
+        ExecuteRoutine(routineFor(outcome));
+        return outcome;
+    }
+
     /// <summary>Starts the sequence inside the call.</summary>
     public static void StartSequence(Sequence sequence, int numberOfRepeat, float initialDelay, float repeateRate)
     {
