@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using Engine.Animation;
 using Engine.Physics;
 using Engine.Storage;
+using Engine.UI;
 
 namespace Engine;
 
@@ -28,6 +29,7 @@ public sealed class Runtime : IDisposable
         World = new World(this);
         Physics = new PhysicsWorld(Log);
         Animation = new AnimationSystem(Log);
+        Ui = new UiSystem(this);
     }
 
     public static Runtime Current => Ambient.Value ?? throw new InvalidOperationException("No runtime is running.");
@@ -61,6 +63,7 @@ public sealed class Runtime : IDisposable
     internal World World { get; }
     internal PhysicsWorld Physics { get; }
     internal AnimationSystem Animation { get; }
+    internal UiSystem Ui { get; }
     internal BehaviourSchedule Behaviours { get; } = new();
     internal Roster<Routine> Routines { get; } = new();
 
@@ -74,6 +77,7 @@ public sealed class Runtime : IDisposable
         Input.BeginFrame();
         RunPosted();
         Behaviours.StartPending();
+        Log.Guard(Ui.Router, static router => router.Route());
         while (Clock.TakePhysicsStep())
         {
             var length = Clock.FixedStep;
@@ -90,6 +94,7 @@ public sealed class Runtime : IDisposable
         Behaviours.LateUpdate();
         World.DestroyDue();
         Animation.PoseNewcomers();
+        Ui.Arrange();
         Preferences.EndFrame(realSeconds);
     }
 

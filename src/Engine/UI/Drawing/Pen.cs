@@ -8,6 +8,8 @@ internal readonly record struct RoundedBox(Rect Rect, float Radius, float Blur =
 /// <summary>The colours of a quad: a blend from top to bottom, and its border's.</summary>
 internal readonly record struct Ink(Color Top, Color Bottom, Color Border = default)
 {
+    public bool IsClear => Top.A <= 0 && Bottom.A <= 0 && Border.A <= 0;
+
     public static implicit operator Ink(Color color) => new(color, color);
 }
 
@@ -19,17 +21,17 @@ internal readonly struct Pen(OverlayList list, Matrix3x2 toScreen, float opacity
     public void Box(RoundedBox box, Ink ink)
     {
         var quad = ((Insets)(-(box.Blur / 2 + 1 / pixelsPerUnit))).Shrink(box.Rect);
-        if (BatchFor(OverlayShader.Box, null, quad) is { } batch)
+        if (!ink.IsClear && BatchFor(OverlayShader.Box, null, quad) is { } batch)
             AddQuad(batch, quad, default, Form(box, ink), box.Rect.Center, ink);
     }
 
     /// <summary>Draws the part <paramref name="uv"/> of a texture in <paramref name="quad"/>, cut to a box.</summary>
     public void Picture(Texture texture, Rect quad, Rect uv, RoundedBox box, Ink ink)
     {
-        if (BatchFor(OverlayShader.Picture, texture, quad) is not { } batch)
+        if (ink.IsClear || BatchFor(OverlayShader.Picture, texture, quad) is not { } batch)
             return;
 
-        (texture as RenderTexture)?.MarkShown();
+        (texture as RenderTexture)?.MarkShown(quad.Size * pixelsPerUnit);
         AddQuad(batch, quad, uv, Form(box, ink), box.Rect.Center, ink);
     }
 
