@@ -11,9 +11,9 @@ public abstract class LayoutGroup : UiComponent, IContentSize
     /// <summary>Where the children go when there is room to spare; an <see cref="Anchor"/>.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Center;
 
-    float IContentSize.ContentWidth => MeasureWidth() + Padding.Size.X;
-
     private protected ChildRects Children => new(Transform, arrangedOnly: true);
+
+    float IContentSize.ContentWidth(float room) => MeasureWidth() + Padding.Size.X;
 
     float IContentSize.ContentHeight(float width) => MeasureHeight(width - Padding.Size.X) + Padding.Size.Y;
 

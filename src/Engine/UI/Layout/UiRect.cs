@@ -3,7 +3,7 @@ namespace Engine.UI;
 /// <summary>
 /// The rectangle of an object on a canvas, in canvas units with y up. Its anchors mark a point or a span of the
 /// parent's rectangle, unless a layout group places it. The transform acts on top of that, which is what animations
-/// use: its local position shifts the rectangle, and its scale and its turn about Z act around the pivot.
+/// use: its local position shifts the rectangle, and its scale and its turn about Z act around the fulcrum.
 /// Sizes and corners are worked out when asked for, so they also hold before the first frame and while inactive.
 /// </summary>
 public sealed class UiRect : Component
@@ -12,7 +12,12 @@ public sealed class UiRect : Component
 
     public Vector2 AnchorMin { get; set; } = Anchor.Center;
     public Vector2 AnchorMax { get; set; } = Anchor.Center;
+
+    /// <summary>The point of the rectangle that <see cref="Offset"/> places.</summary>
     public Vector2 Pivot { get; set; } = Anchor.Center;
+
+    /// <summary>The point of the rectangle that stays put while it is scaled or turned.</summary>
+    public Vector2 Fulcrum { get; set; } = Anchor.Center;
 
     /// <summary>From the anchors to the pivot.</summary>
     public Vector2 Offset { get; set; }
@@ -23,7 +28,7 @@ public sealed class UiRect : Component
     /// <summary>The anchors refer to the whole window, and the parents' movements do not apply: for backdrops.</summary>
     public bool AnchorsToWindow { get; set; }
 
-    /// <summary>Takes its width from the text or the layout group on its object.</summary>
+    /// <summary>Takes its width from the layout group on its object, or its text's up to the parent's width.</summary>
     public bool FitsWidth { get; set; }
 
     /// <summary>Takes its height from the text or the layout group on its object.</summary>
@@ -101,7 +106,7 @@ public sealed class UiRect : Component
 
     /// <summary>The width that it asks for, in a parent of a given width.</summary>
     internal float WidthIn(float room) => FitsWidth && Get<IContentSize>() is { } content
-        ? content.ContentWidth
+        ? content.ContentWidth(room)
         : MathF.Max(0, (AnchorMax.X - AnchorMin.X) * room + Extent.X);
 
     /// <summary>The height that it asks for at a given width, in a parent of a given height.</summary>
@@ -151,15 +156,15 @@ public sealed class UiRect : Component
 
     private void Place(Rect frame, in Matrix3x2 parentToScreen, Vector2 shift)
     {
-        var pivot = frame.Min + frame.Size * Pivot;
         var size = Get<AspectFitter>() is { Enabled: true } fitter ? fitter.Fit(frame.Size) : frame.Size;
-        var corner = pivot - size * Pivot;
+        var corner = frame.Min + (frame.Size - size) * Pivot;
         Frame = new(corner.X, corner.Y, size.X, size.Y);
 
         var scale = Transform.LocalScale * PressScale;
         var right = Transform.LocalRotation.Rotate(Vector3.UnitX) * scale.X;
         var up = Transform.LocalRotation.Rotate(Vector3.UnitY) * scale.Y;
-        var pose = new Matrix3x2(right.X, right.Y, up.X, up.Y, pivot.X + shift.X, pivot.Y + shift.Y);
-        ToScreen = Matrix3x2.CreateTranslation(-size * Pivot) * pose * parentToScreen;
+        var fulcrum = corner + size * Fulcrum + shift;
+        var pose = new Matrix3x2(right.X, right.Y, up.X, up.Y, fulcrum.X, fulcrum.Y);
+        ToScreen = Matrix3x2.CreateTranslation(-size * Fulcrum) * pose * parentToScreen;
     }
 }

@@ -38,8 +38,6 @@ public sealed class Text : Visual, IContentSize
     /// <summary>Clear, which is no shadow, by default. Shadow and outline fade with the alpha of the text's colour.</summary>
     public Color ShadowColor { get; set; }
 
-    float IContentSize.ContentWidth => Set(unbounded, new(float.PositiveInfinity)).Size.X;
-
     /// <summary>The box around the lines, as of the last layout.</summary>
     internal Rect Block
     {
@@ -50,6 +48,9 @@ public sealed class Text : Visual, IContentSize
             return new(corner.X, corner.Y, size.X, size.Y);
         }
     }
+
+    float IContentSize.ContentWidth(float room) =>
+        MathF.Min(Set(unbounded, new(float.PositiveInfinity)).Size.X, room > 0 ? room : float.MaxValue);
 
     float IContentSize.ContentHeight(float width) => Set(wrapped, new(width, float.PositiveInfinity)).Size.Y;
 
