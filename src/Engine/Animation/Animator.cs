@@ -160,7 +160,7 @@ public sealed class Animator : Component
         if (isHolding)
             return;
         var clip = Clip;
-        var weight = blends && stateTime < state!.Blend ? Curve.Progress(Ease.InOut, stateTime / state.Blend) : 1;
+        var weight = blends && stateTime < state!.Blend ? Ease.InOut.Progress(stateTime / state.Blend) : 1;
         var repeats = clip.Loops && clip.Length > 0;
         (isPosed, isHolding) = (true, weight >= 1 && !repeats && clipTime >= clip.Length);
         rig!.Show((float)(repeats ? clipTime % clip.Length : clipTime), weight);

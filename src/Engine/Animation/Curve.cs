@@ -3,8 +3,6 @@ namespace Engine.Animation;
 /// <summary>A value over time, given by keys. It holds still before the first key and after the last.</summary>
 internal sealed class Curve
 {
-    private const float OvershootStrength = 1.70158f;
-
     private readonly Key[] keys;
     private readonly Vector4[] slopes;
 
@@ -42,23 +40,11 @@ internal sealed class Curve
         var (from, to) = (keys[next - 1], keys[next]);
         var span = to.Time - from.Time;
         var t = (time - from.Time) / span;
-        var value = from.Value + (to.Value - from.Value) * Progress(to.Ease, t);
+        var value = from.Value + (to.Value - from.Value) * to.Ease.Progress(t);
         return to.Ease == Ease.Smooth
             ? value + (slopes[next - 1] * (1 - t) - slopes[next] * t) * (t * (1 - t) * span)
             : value;
     }
-
-    public static float Progress(Ease ease, float t) => ease switch
-    {
-        Ease.Smooth or Ease.InOut => t * t * (3 - 2 * t),
-        Ease.In => t * t,
-        Ease.Out => t * (2 - t),
-        Ease.WindUp => t * t * ((OvershootStrength + 1) * t - OvershootStrength),
-        Ease.Overshoot => 1 - Progress(Ease.WindUp, 1 - t),
-        Ease.Spring => 1 - (1 - t) * MathF.Exp(-4 * t) * MathF.Cos(4.5f * MathF.PI * t),
-        Ease.Step => 0,
-        _ => t,
-    };
 
     private Vector4 MeanSpeedInto(int key) =>
         (keys[key].Value - keys[key - 1].Value) / (keys[key].Time - keys[key - 1].Time);

@@ -154,6 +154,14 @@ public static class Icons
         .Solid(Stroke(8, (31, 78), (31, 90)).Mirrored(), Palette.Slate, rim: 2)
         .Fill(Stroke(9, (33, 38), (45, 26), (68, 50)), Palette.Green));
 
+    private static readonly Lazy<Sprite> ticked = Sticker.Of(nameof(Ticked), painter => painter
+        .Solid(Box(50, 50, 82, 82, 22), Palette.Green, rim: 4)
+        .Fill(Stroke(13, (29, 50), (44, 35), (72, 66)), Color.White));
+
+    private static readonly Lazy<Sprite> unticked = Sticker.Of(nameof(Unticked), painter => painter
+        .Fill(Box(50, 50, 88, 88, 25), Palette.Slate)
+        .Fill(Box(50, 49, 76, 74, 19), Palette.Mist));
+
     public static Sprite Coin => coin.Value;
     public static Sprite Gem => gem.Value;
     public static Sprite BankNote => bankNote.Value;
@@ -171,6 +179,8 @@ public static class Icons
     public static Sprite Gift => gift.Value;
     public static Sprite Clock => clock.Value;
     public static Sprite Calendar => calendar.Value;
+    public static Sprite Ticked => ticked.Value;
+    public static Sprite Unticked => unticked.Value;
 
     private static Painter ChestBase(Painter painter)
     {

@@ -13,14 +13,20 @@ public static class Sticker
         new(() => paint(new(pixels)).ToSprite(name));
 
     /// <summary>A plain white sign, to be tinted by the image that shows it.</summary>
-    public static Lazy<Sprite> Sign(string name, Func<Figure> figure) =>
-        Of(name, painter => painter.Fill(figure(), Color.White), pixels: 128);
+    public static Lazy<Sprite> Sign(string name, Func<Figure> draw) => new(() =>
+    {
+        var sign = new Painter(128).Fill(draw(), Color.White).ToSprite(name);
+        sign.Texture.Name = nameof(Sign);
+        return sign;
+    });
 
     /// <summary>A solid part of a toy: a dark rim, a face that is lit from above, and a shaded underside.</summary>
     public static Painter Solid(this Painter painter, Figure figure, Color color, float rim = 3) => painter
         .Fill(figure.Grown(rim), color.Shade(0.62f))
         .Fill(figure, color.Shade(0.16f))
         .Fill(figure & figure.Moved(0, 4), Paint.Vertical(color.Lighter(0.28f), color, bottomY: 35));
+
+    internal static bool IsSign(Sprite sprite) => sprite.Texture.Name == nameof(Sign);
 
     /// <summary>A glint of light.</summary>
     public static Painter Shine(this Painter painter, Figure figure) =>

@@ -1,9 +1,4 @@
 namespace Engine.UI;
 
-/// <summary>Raises an event when it is clicked.</summary>
-public sealed class Button : Pressable
-{
-    public SceneEvent Clicked { get; } = new();
-
-    internal override void OnClick() => Clicked.Invoke();
-}
+/// <summary>A control that is there only to be clicked.</summary>
+public sealed class Button : Pressable;

@@ -1,6 +1,6 @@
 namespace Engine.UI;
 
-/// <summary>A control that gives way under the pointer.</summary>
+/// <summary>A control that gives way under the pointer, and raises an event when it is clicked.</summary>
 public abstract class Pressable : Control
 {
     private const float SecondsToRise = 0.1f;
@@ -11,6 +11,8 @@ public abstract class Pressable : Control
     /// <summary>1 while it is held, and back to 0 soon after.</summary>
     public float Depression { get; private set; }
 
+    public SceneEvent Clicked { get; } = new();
+
     protected internal override void OnUpdate()
     {
         var isHeld = Interactable && Runtime.Ui.Router.Held == this;
@@ -18,6 +20,8 @@ public abstract class Pressable : Control
     }
 
     protected override void OnDisable() => Depress(0);
+
+    internal override void OnClick() => Clicked.Invoke();
 
     private void Depress(float depression)
     {

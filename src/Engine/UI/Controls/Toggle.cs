@@ -31,5 +31,9 @@ public sealed class Toggle : Pressable
 
     public SceneEvent<bool> Changed { get; } = new();
 
-    internal override void OnClick() => IsOn = !IsOn;
+    internal override void OnClick()
+    {
+        IsOn = !IsOn;
+        base.OnClick();
+    }
 }

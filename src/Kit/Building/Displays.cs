@@ -1,0 +1,61 @@
+using Engine.Rendering;
+using Engine.UI;
+
+namespace Kit;
+
+/// <summary>The composite pieces that show something. They are added like the plain <see cref="Pieces"/>.</summary>
+public static class Displays
+{
+    extension(Component parent)
+    {
+        /// <summary>An icon and an amount on glass, such as the coins.</summary>
+        public Pill AddCounter(Sprite? icon, string amount = "0", float height = 52)
+        {
+            var ground = parent.AddBox(Palette.Glass, Pieces.Round).Named("Counter").At(Anchor.Center).Height(height)
+                .Row(height * 0.2f, new(Left: height * 0.1f, Right: height * 0.42f)).FitWidth();
+            return ground.SceneObject.Add(new Pill
+            {
+                Ground = ground,
+                Icon = ground.AddIcon(icon, height * 0.82f),
+                Label = ground.AddText(amount, TextStyle.Label with { Font = Font.HeavyItalic, Size = height * 0.56f }),
+            });
+        }
+
+        /// <summary>A small tag, such as "NEW" or a count; red unless given a colour.</summary>
+        public Pill AddBadge(string words, Color? color = null, float height = 34)
+        {
+            var ground = parent.AddBox(color ?? Palette.Red, Pieces.Round).Named("Badge").At(Anchor.Center).Height(height)
+                .Bordered(Color.White, height * 0.09f).Raised(2)
+                .Row(padding: Insets.Symmetric(height * 0.35f, 0)).FitWidth();
+            var label = ground.AddText(words, TextStyle.Label with { Size = height * 0.54f });
+            return ground.SceneObject.Add(new Pill { Ground = ground, Label = label });
+        }
+
+        /// <summary>An empty bar; green unless given a colour.</summary>
+        public ProgressBar AddProgressBar(Color? color = null, float width = 300, float height = 32)
+        {
+            var tone = color ?? Palette.Green;
+            var track = parent.AddBox(Palette.Glass, Pieces.Round).Named("ProgressBar").Sized(width, height);
+            var bar = track.AddBox(tone, Pieces.Round).Gradient(tone.Lighter(0.35f), tone).Fill(height * 0.11f);
+            bar.FillAmount = 0;
+            var label = track.AddText("", TextStyle.Title with { Font = Font.Heavy, Size = height * 0.56f });
+            return track.SceneObject.Add(new ProgressBar { Bar = bar, Label = label });
+        }
+
+        public PageDots AddPageDots(SnapScrollView view) =>
+            parent.AddPiece("PageDots", new PageDots { view = view }).Height(34).Row(0).FitWidth();
+
+        /// <summary>A pop-up that is open; chain <c>Hidden()</c> for one that opens later.</summary>
+        public Popup AddPopup(string title, Color? color = null, float width = 468)
+        {
+            var tone = color ?? Palette.Indigo;
+            var root = parent.AddGroup("Popup").Floating();
+            root.AddDimmer().FadesIn();
+            var body = root.AddPanel().Width(width).Height(0).Column(18, new(30, 66, 30, 30)).FitHeight().PopsIn();
+            var ribbon = body.AddCard(tone).Gradient(tone.Lighter(0.2f), tone).Named("Ribbon")
+                .Floating().Sized(width - 88, 72).CentredOn(Anchor.Top);
+            var heading = ribbon.AddText(title, TextStyle.Title with { Size = 34, Outline = tone.Shade(0.45f) });
+            return root.SceneObject.Add(new Popup { Title = heading.Fill(Insets.Symmetric(20, 6)), Body = body });
+        }
+    }
+}
