@@ -16,7 +16,7 @@ internal static class JsonBenchmark
             throw new InvalidOperationException("The two parsers disagree about the document.");
 
         var times = Timing.Medians(
-            rounds: 31, () => JSON.Parse(small), () => Visit(JsonNode.Parse(small)), () => JSON.Parse(large));
+            rounds: 9, () => JSON.Parse(small), () => Visit(JsonNode.Parse(small)), () => JSON.Parse(large));
         var (ours, theirs, oursLarge) = (times[0], times[1], times[2]);
         return
         [

@@ -8,6 +8,8 @@ internal static class Timing
     /// <summary>Long enough for the runtime to have compiled the hot code in its final form.</summary>
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(2);
 
+    private static readonly TimeSpan Turn = TimeSpan.FromSeconds(0.3);
+
     public static double Of(Action work)
     {
         var start = Stopwatch.GetTimestamp();
@@ -15,19 +17,25 @@ internal static class Timing
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    /// <summary>The median time of each piece of work. They take turns, so that a busy machine slows all alike.</summary>
+    /// <summary>The usual time of each piece of work. They take turns, so that a busy machine slows all alike.</summary>
     public static double[] Medians(int rounds, params Action[] works)
     {
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < WarmUp;)
             Array.ForEach(works, work => work());
 
-        var times = Enumerable.Range(0, rounds).Select(_ => Array.ConvertAll(works, FromCleanHeap)).ToList();
+        var times = Enumerable.Range(0, rounds).Select(_ => Array.ConvertAll(works, MeanOfTurn)).ToList();
         return [.. works.Select((_, i) => times.Select(round => round[i]).Order().ElementAt(rounds / 2))];
     }
 
-    private static double FromCleanHeap(Action work)
+    // A turn is long enough to pay for collecting its own garbage; an untimed run pays for that of the turn before.
+    private static double MeanOfTurn(Action work)
     {
         GC.Collect();
-        return Of(work);
+        work();
+
+        var (total, runs) = (0.0, 0);
+        for (; total < Turn.TotalMilliseconds; runs++)
+            total += Of(work);
+        return total / runs;
     }
 }
