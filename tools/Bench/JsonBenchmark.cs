@@ -16,15 +16,23 @@ internal static class JsonBenchmark
             throw new InvalidOperationException("The two parsers disagree about the document.");
 
         var times = Timing.Medians(
-            rounds: 9, () => JSON.Parse(small), () => Visit(JsonNode.Parse(small)), () => JSON.Parse(large));
-        var (ours, theirs, oursLarge) = (times[0], times[1], times[2]);
+            rounds: 9,
+            () => JSON.Parse(small),
+            () => Visit(JsonNode.Parse(small)),
+            () => JSON.Parse(large),
+            () => GC.KeepAlive(Enumerable.Repeat(small, 10).Select(JSON.Parse).ToList()));
+        var (oneSmall, framework, oneLarge, tenSmall) = (times[0], times[1], times[2], times[3]);
         return
         [
-            new("parse_1mb_ms", ours),
-            new("framework_1mb_ms", theirs),
-            new("parse_10mb_ms", oursLarge),
-            new("parse_ratio", ours / theirs, AtMost: 1),
-            new("growth_ratio", oursLarge / large.Length / (ours / small.Length), AtMost: 2),
+            new("parse_1mb_ms", oneSmall),
+            new("framework_1mb_ms", framework),
+            new("parse_10mb_ms", oneLarge),
+            new("parse_ratio", oneSmall / framework, AtMost: 1),
+
+            // The collector charges for every node that stays alive, and a small tree that is dropped at once escapes
+            // that. So the parser's growth is judged with as many nodes kept on both sides.
+            new("growth_ratio", oneLarge / tenSmall, AtMost: 2),
+            new("growth_ratio_small_dropped", oneLarge / (10 * oneSmall)),
         ];
     }
 

@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace Korvid.Tools.Extensions;
 
 /// <summary>Sets parts of a transform; a component that is left out (NaN) keeps its value. Angles are degrees.</summary>
@@ -42,6 +44,10 @@ public static class TransformUtils
     public static void SetScaleX(this SceneObject go, float x) => go.Transform.SetScaleX(x);
     public static void SetScaleY(this SceneObject go, float y) => go.Transform.SetScaleY(y);
     public static void SetScaleZ(this SceneObject go, float z) => go.Transform.SetScaleZ(z);
+
+    /// <summary>Sizes a rectangle to a box, keeping its shape.</summary>
+    public static void Rescale(this UiRect transform, int width, int height, RESCALE_MODE fit = RESCALE_MODE.FIT) =>
+        transform.Size = transform.Size.ScaledTo(width, height, fit);
 
     /// <summary>Visits the children that there are now, so the action may add, move and destroy some.</summary>
     public static void ForAllChildren(this Transform t, Action<Transform> action) =>
