@@ -1,0 +1,98 @@
+using System.Runtime.InteropServices;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// All the triangles of a frame, in world space. Moving the vertices here each frame costs far less than a draw call for
+/// each part of a model would, and leaves the host with no memory to keep for any mesh.
+/// </summary>
+public sealed class Geometry
+{
+    private readonly List<DrawnVertex> vertices = [];
+    private readonly List<int> indices = [];
+
+    public ReadOnlySpan<DrawnVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    /// <summary>Three for each triangle, anticlockwise as seen from the front.</summary>
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+
+    internal void Clear()
+    {
+        vertices.Clear();
+        indices.Clear();
+    }
+
+    /// <summary>The indices added since there were <paramref name="start"/> of them.</summary>
+    internal IndexRange Since(int start) => new(start, indices.Count - start);
+
+    /// <summary>Adds triangles again, over the vertices that they have.</summary>
+    internal void Repeat(IndexRange range)
+    {
+        var copy = Grow(indices, range.Count);
+        Indices.Slice(range.Start, range.Count).CopyTo(copy);
+    }
+
+    internal void AddMesh(Mesh mesh, in Matrix4x4 pose, Surface surface)
+    {
+        var placement = new Placement(pose);
+        AddIndices(mesh.Indices, placement.IsMirrored);
+        var source = mesh.Vertices;
+        var added = Grow(vertices, source.Length);
+        for (var i = 0; i < source.Length; i++)
+        {
+            ref readonly var vertex = ref source[i];
+            added[i] = new(
+                new(placement.Point(vertex.Position), placement.Normal(vertex.Normal), vertex.Uv, vertex.Rgba), surface);
+        }
+    }
+
+    /// <summary>Adds a rectangle whose sides are <paramref name="right"/> and <paramref name="up"/>.</summary>
+    internal void AddQuad(Vector3 center, Vector3 right, Vector3 up, Sprite? sprite, Surface surface)
+    {
+        AddIndices([0, 1, 3, 0, 3, 2]);
+        var uv = sprite?.Uv ?? new(0, 0, 1, 1);
+        var normal = Vector3.Cross(up, right);
+        for (var i = 0; i < 4; i++)
+        {
+            var corner = new Vector2(i % 2, i / 2);
+            var position = center + right * (corner.X - 0.5f) + up * (corner.Y - 0.5f);
+            vertices.Add(new(new(position, normal, uv.Min + uv.Size * corner), surface));
+        }
+    }
+
+    /// <summary>Adds a band through two or more points that shows its face to <paramref name="eye"/>.</summary>
+    internal void AddRibbon(ReadOnlySpan<RibbonPoint> points, Vector3 eye, Surface surface)
+    {
+        var last = points.Length - 1;
+        for (var i = 0; i <= last; i++)
+        {
+            if (i < last)
+                AddIndices([0, 2, 3, 0, 3, 1]);
+
+            var (position, width, color) = points[i];
+            var along = points[Math.Min(i + 1, last)].Position - points[Math.Max(i - 1, 0)].Position;
+            var across = Vector3.Cross(along, eye - position);
+            across *= width / 2 / MathF.Max(across.Length(), 1e-9f);
+            var (u, rgba) = ((float)i / last, color.ToRgba32());
+            vertices.Add(new(new(position - across, eye - position, new(u, 0), rgba), surface));
+            vertices.Add(new(new(position + across, eye - position, new(u, 1), rgba), surface));
+        }
+    }
+
+    private static Span<T> Grow<T>(List<T> list, int count)
+    {
+        CollectionsMarshal.SetCount(list, list.Count + count);
+        return CollectionsMarshal.AsSpan(list)[^count..];
+    }
+
+    /// <summary>Adds triangles over the vertices that are about to be added.</summary>
+    private void AddIndices(ReadOnlySpan<int> triangles, bool isMirrored = false)
+    {
+        var first = vertices.Count;
+        var added = Grow(indices, triangles.Length);
+        for (var i = 0; i < added.Length; i++)
+            added[i] = first + triangles[i];
+        if (isMirrored)
+            added.Reverse();
+    }
+}
