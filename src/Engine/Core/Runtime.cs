@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Engine.Animation;
 using Engine.Physics;
+using Engine.Rendering;
 using Engine.Storage;
 using Engine.UI;
 
@@ -24,6 +25,7 @@ public sealed class Runtime : IDisposable
         Options = options;
         Screen = options.Screen;
         Random = new Random(options.Seed);
+        Stage = new Stage(options.Seed);
         Ambient.Value = this;
         Preferences = new Preferences(new Folder(options.DataFolder));
         World = new World(this);
@@ -64,6 +66,7 @@ public sealed class Runtime : IDisposable
     internal PhysicsWorld Physics { get; }
     internal AnimationSystem Animation { get; }
     internal UiSystem Ui { get; }
+    internal Stage Stage { get; }
     internal BehaviourSchedule Behaviours { get; } = new();
     internal Roster<Routine> Routines { get; } = new();
 
@@ -92,6 +95,8 @@ public sealed class Runtime : IDisposable
         Animation.Advance();
         Behaviours.StartPending();
         Behaviours.LateUpdate();
+        Stage.Advance(Clock.Delta);
+        Behaviours.ReportVisibility();
         World.DestroyDue();
         Animation.PoseNewcomers();
         Ui.Arrange();

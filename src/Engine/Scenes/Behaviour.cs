@@ -8,6 +8,7 @@ public abstract class Behaviour : Component
     private List<Routine>? routines;
 
     internal bool HasStarted { get; set; }
+    internal bool WasVisible { get; set; }
 
     /// <summary>
     /// Runs <paramref name="steps"/> up to its first wait, and on from there in later frames. The routine stops when
@@ -69,6 +70,16 @@ public abstract class Behaviour : Component
 
     /// <summary>Runs after the frame's updates, routines and animation.</summary>
     protected internal virtual void OnLateUpdate()
+    {
+    }
+
+    /// <summary>A mesh or sprite on the object or below it has come into a camera's sight.</summary>
+    protected internal virtual void OnBecameVisible()
+    {
+    }
+
+    /// <summary>No camera sees the object any more. This never runs for an object that none has seen.</summary>
+    protected internal virtual void OnBecameInvisible()
     {
     }
 

@@ -12,6 +12,7 @@ internal sealed class BehaviourSchedule
     private readonly Roster<Behaviour> stepping = new();
     private readonly Roster<Behaviour> updating = new();
     private readonly Roster<Behaviour> lateUpdating = new();
+    private readonly Roster<Behaviour> watched = new();
 
     public void Add(Behaviour behaviour)
     {
@@ -28,6 +29,8 @@ internal sealed class BehaviourSchedule
             updating.Add(behaviour);
         if (phases.LateUpdate)
             lateUpdating.Add(behaviour);
+        if (phases.Visibility)
+            watched.Add(behaviour);
     }
 
     public void Remove(Behaviour behaviour)
@@ -35,6 +38,7 @@ internal sealed class BehaviourSchedule
         stepping.Remove(behaviour);
         updating.Remove(behaviour);
         lateUpdating.Remove(behaviour);
+        watched.Remove(behaviour);
     }
 
     public void StartPending()
@@ -56,6 +60,18 @@ internal sealed class BehaviourSchedule
 
     public void LateUpdate() => Call(lateUpdating, static behaviour => behaviour.OnLateUpdate());
 
+    public void ReportVisibility() => Call(watched, static behaviour =>
+    {
+        if (Runtime.Current.Stage.Shows(behaviour.Transform) == behaviour.WasVisible)
+            return;
+
+        behaviour.WasVisible = !behaviour.WasVisible;
+        if (behaviour.WasVisible)
+            behaviour.OnBecameVisible();
+        else
+            behaviour.OnBecameInvisible();
+    });
+
     private static void Call(Roster<Behaviour> behaviours, Action<Behaviour> callback)
     {
         var log = Runtime.Current.Log;
@@ -63,12 +79,13 @@ internal sealed class BehaviourSchedule
             log.Guard(behaviour, callback);
     }
 
-    private readonly record struct Phases(bool PhysicsStep, bool Update, bool LateUpdate)
+    private readonly record struct Phases(bool PhysicsStep, bool Update, bool LateUpdate, bool Visibility)
     {
         public static Phases Of(Type type) => new(
             Overrides(type, nameof(Behaviour.OnPhysicsStep)),
             Overrides(type, nameof(Behaviour.OnUpdate)),
-            Overrides(type, nameof(Behaviour.OnLateUpdate)));
+            Overrides(type, nameof(Behaviour.OnLateUpdate)),
+            Overrides(type, nameof(Behaviour.OnBecameVisible)) || Overrides(type, nameof(Behaviour.OnBecameInvisible)));
 
         private static bool Overrides(Type type, string callback) =>
             type.GetMethod(callback, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType
