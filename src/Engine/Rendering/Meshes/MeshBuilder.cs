@@ -52,38 +52,38 @@ public sealed class MeshBuilder(Detail? detail = null)
         return this;
     }
 
-    public MeshBuilder Box(Vector3 size, Paint paint, Vector3 at = default, Vector3 turn = default) =>
+    public MeshBuilder Box(Vector3 size, Coat paint, Vector3 at = default, Vector3 turn = default) =>
         Add(Shapes.Box(size), paint, at, turn);
 
     public MeshBuilder RoundedBox(
-        Vector3 size, float radius, Paint paint, Vector3 at = default, Vector3 turn = default) =>
+        Vector3 size, float radius, Coat paint, Vector3 at = default, Vector3 turn = default) =>
         Add(Shapes.RoundedBox(size, radius, detail), paint, at, turn);
 
-    public MeshBuilder Sphere(float radius, Paint paint, Vector3 at = default) =>
+    public MeshBuilder Sphere(float radius, Coat paint, Vector3 at = default) =>
         Ellipsoid(new(radius), paint, at);
 
-    public MeshBuilder Ellipsoid(Vector3 radii, Paint paint, Vector3 at = default, Vector3 turn = default) =>
+    public MeshBuilder Ellipsoid(Vector3 radii, Coat paint, Vector3 at = default, Vector3 turn = default) =>
         Dome(radii, paint, at, turn, degrees: 180);
 
     /// <summary>The top of an ellipsoid, down to <paramref name="degrees"/> from its pole, open below.</summary>
     public MeshBuilder Dome(
-        Vector3 radii, Paint paint, Vector3 at = default, Vector3 turn = default, float degrees = 90)
+        Vector3 radii, Coat paint, Vector3 at = default, Vector3 turn = default, float degrees = 90)
     {
         var radius = MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z));
         return Add(Shapes.Lathe(Curve(default, radius, 90 - degrees, 90), detail), paint, at, turn, radii / radius);
     }
 
     /// <param name="height">From tip to tip.</param>
-    public MeshBuilder Capsule(float radius, float height, Paint paint, Vector3 at = default, Vector3 turn = default) =>
+    public MeshBuilder Capsule(float radius, float height, Coat paint, Vector3 at = default, Vector3 turn = default) =>
         Add(Pill(MathF.Max(height - 2 * radius, 0), radius, radius), paint, at, turn);
 
     /// <summary>A capsule between the centres of its two ends, which may differ in size: an arm, a horn.</summary>
-    public MeshBuilder Limb(Vector3 from, Vector3 to, float radius, Paint paint, float? endRadius = null) =>
+    public MeshBuilder Limb(Vector3 from, Vector3 to, float radius, Coat paint, float? endRadius = null) =>
         Between(from, to, Pill(Vector3.Distance(from, to), radius, endRadius ?? radius), paint);
 
     /// <param name="bevel">The radius by which both edges are rounded.</param>
     public MeshBuilder Cylinder(
-        float radius, float height, Paint paint, Vector3 at = default, Vector3 turn = default, float bevel = 0)
+        float radius, float height, Coat paint, Vector3 at = default, Vector3 turn = default, float bevel = 0)
     {
         if (bevel <= 0)
             return Cone(radius, height, paint, at, turn, topRadius: radius);
@@ -99,68 +99,68 @@ public sealed class MeshBuilder(Detail? detail = null)
     }
 
     public MeshBuilder Cone(
-        float radius, float height, Paint paint, Vector3 at = default, Vector3 turn = default, float topRadius = 0) =>
+        float radius, float height, Coat paint, Vector3 at = default, Vector3 turn = default, float topRadius = 0) =>
         Add(Drum(height, radius, topRadius), paint, at, turn);
 
     /// <summary>A cylinder between two points.</summary>
-    public MeshBuilder Rod(Vector3 from, Vector3 to, float radius, Paint paint) =>
+    public MeshBuilder Rod(Vector3 from, Vector3 to, float radius, Coat paint) =>
         Between(from, to, Drum(Vector3.Distance(from, to), radius, radius), paint);
 
     /// <summary>A hose through two or more points: a tail, a cable, a thread of a net.</summary>
-    public MeshBuilder Tube(IReadOnlyList<Vector3> path, float radius, Paint paint, float? endRadius = null) =>
+    public MeshBuilder Tube(IReadOnlyList<Vector3> path, float radius, Coat paint, float? endRadius = null) =>
         Add(Shapes.Tube(path, radius, endRadius ?? radius, detail), paint);
 
     /// <summary>A hoop that lies flat. Part of one has its middle towards +Z.</summary>
     public MeshBuilder Torus(
-        float radius, float tubeRadius, Paint paint, Vector3 at = default, Vector3 turn = default,
+        float radius, float tubeRadius, Coat paint, Vector3 at = default, Vector3 turn = default,
         float degrees = 360) =>
         Add(Shapes.Lathe(Curve(new(radius, 0), tubeRadius, 0, 360), detail, degrees), paint, at, turn);
 
     /// <summary>Turns a profile about Y, as a potter would. Gentle bends are shaded smooth, sharp ones sharp.</summary>
     /// <param name="profile">Points of (radius, height), going up the outside.</param>
     public MeshBuilder Lathe(
-        IReadOnlyList<Vector2> profile, Paint paint, Vector3 at = default, Vector3 turn = default,
+        IReadOnlyList<Vector2> profile, Coat paint, Vector3 at = default, Vector3 turn = default,
         float degrees = 360) =>
         Add(Shapes.Lathe(Contour.Through(profile), detail, degrees), paint, at, turn);
 
     /// <summary>Gives an upright outline (X, Y) a depth along Z. It may be concave but must not cross itself.</summary>
     /// <param name="bevel">The radius by which the edges are rounded; less than that of the outline's bends.</param>
     public MeshBuilder Extrude(
-        IReadOnlyList<Vector2> outline, float depth, Paint paint, Vector3 at = default, Vector3 turn = default,
+        IReadOnlyList<Vector2> outline, float depth, Coat paint, Vector3 at = default, Vector3 turn = default,
         float bevel = 0) =>
         Add(Shapes.Extrusion(outline, depth, bevel, detail), paint, at, turn);
 
     /// <summary>Gives a floor plan (X, Z) a height.</summary>
     public MeshBuilder Slab(
-        IReadOnlyList<Vector2> plan, float height, Paint paint, Vector3 at = default, float bevel = 0) =>
+        IReadOnlyList<Vector2> plan, float height, Coat paint, Vector3 at = default, float bevel = 0) =>
         Extrude(plan, height, paint, at, new(90, 0, 0), bevel);
 
     /// <summary>An upright outline without depth, seen from -Z.</summary>
     public MeshBuilder Polygon(
-        IReadOnlyList<Vector2> outline, Paint paint, Vector3 at = default, Vector3 turn = default) =>
+        IReadOnlyList<Vector2> outline, Coat paint, Vector3 at = default, Vector3 turn = default) =>
         Add(new Shape().Face(Outline.Anticlockwise(outline), 0, -Vector3.UnitZ), paint, at, turn);
 
     /// <summary>An upright rectangle, seen from -Z, that shows a whole texture.</summary>
-    public MeshBuilder Quad(Vector2 size, Paint paint, Vector3 at = default, Vector3 turn = default) =>
+    public MeshBuilder Quad(Vector2 size, Coat paint, Vector3 at = default, Vector3 turn = default) =>
         Add(Shapes.Quad(size), paint, at, turn);
 
     /// <summary>A rectangle (X, Z) that lies flat, seen from above.</summary>
-    public MeshBuilder Tile(Vector2 size, Paint paint, Vector3 at = default, float yaw = 0) =>
+    public MeshBuilder Tile(Vector2 size, Coat paint, Vector3 at = default, float yaw = 0) =>
         Quad(size, paint, at, new(90, yaw, 0));
 
     /// <summary>A circle that lies flat, seen from above.</summary>
-    public MeshBuilder Disc(float radius, Paint paint, Vector3 at = default, Vector3 turn = default) =>
+    public MeshBuilder Disc(float radius, Coat paint, Vector3 at = default, Vector3 turn = default) =>
         Ring(0, radius, paint, at, turn);
 
     /// <summary>A band that lies flat, seen from above. Part of one, an arc, has its middle towards +Z.</summary>
     public MeshBuilder Ring(
-        float innerRadius, float outerRadius, Paint paint, Vector3 at = default, Vector3 turn = default,
+        float innerRadius, float outerRadius, Coat paint, Vector3 at = default, Vector3 turn = default,
         float degrees = 360) =>
         Lathe([new(outerRadius, 0), new(innerRadius, 0)], paint, at, turn, degrees);
 
     /// <summary>Adds a finished mesh, in its own colours unless a paint is given.</summary>
     public MeshBuilder Add(
-        Mesh mesh, Vector3 at = default, Vector3 turn = default, Vector3? scale = null, Paint? paint = null)
+        Mesh mesh, Vector3 at = default, Vector3 turn = default, Vector3? scale = null, Coat? paint = null)
     {
         var placement = new Placement(Pose(at, turn, scale));
         var first = vertices.Count;
@@ -175,10 +175,10 @@ public sealed class MeshBuilder(Detail? detail = null)
     }
 
     private MeshBuilder Add(
-        Shape shape, Paint paint, Vector3 at = default, Vector3 turn = default, Vector3? scale = null) =>
+        Shape shape, Coat paint, Vector3 at = default, Vector3 turn = default, Vector3? scale = null) =>
         Add(detail.IsFaceted ? shape.ToFacetedMesh() : shape.ToMesh(), at, turn, scale, paint);
 
-    private MeshBuilder Between(Vector3 from, Vector3 to, Shape upright, Paint paint) =>
+    private MeshBuilder Between(Vector3 from, Vector3 to, Shape upright, Coat paint) =>
         Add(upright, paint, (from + to) / 2, Rotations.Look(to - from).ToEuler() + new Vector3(90, 0, 0));
 
     private Matrix4x4 Pose(Vector3 at, Vector3 turn, Vector3? scale) =>

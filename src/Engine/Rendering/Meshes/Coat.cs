@@ -1,20 +1,20 @@
 namespace Engine.Rendering;
 
-/// <summary>How a shape's vertices are coloured. A plain <see cref="Color"/> will do for one.</summary>
-public sealed class Paint
+/// <summary>A coat of paint for a shape's vertices. A plain <see cref="Color"/> will do for one.</summary>
+public sealed class Coat
 {
     private readonly Func<Vector3, Bounds, Color> colorAt;
 
-    private Paint(Func<Vector3, Bounds, Color> colorAt) => this.colorAt = colorAt;
+    private Coat(Func<Vector3, Bounds, Color> colorAt) => this.colorAt = colorAt;
 
-    public static implicit operator Paint(Color color) => new((_, _) => color);
+    public static implicit operator Coat(Color color) => new((_, _) => color);
 
     /// <summary>Runs from the lowest point of the placed shape to its highest.</summary>
-    public static Paint Gradient(Color bottom, Color top) =>
+    public static Coat Gradient(Color bottom, Color top) =>
         new((point, shape) => Color.Lerp(bottom, top, Maths.InverseLerp(shape.Min.Y, shape.Max.Y, point.Y)));
 
     /// <summary>Colours each vertex by its position in the finished mesh.</summary>
-    public static Paint By(Func<Vector3, Color> colorAt) => new((point, _) => colorAt(point));
+    public static Coat By(Func<Vector3, Color> colorAt) => new((point, _) => colorAt(point));
 
     internal void Cover(Span<Vertex> shape)
     {

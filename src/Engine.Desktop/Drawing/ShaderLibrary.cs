@@ -1,0 +1,64 @@
+using Engine.Rendering;
+
+namespace Engine.Desktop.Drawing;
+
+/// <summary>Links each program when it is first needed, from the files in Shaders and the content's own source.</summary>
+internal sealed class ShaderLibrary(Quality quality) : IShaderCompiler, IDisposable
+{
+    private static readonly Shader PlainTexture = new("Texture", "vec4 paint(vec2 uv) { return texture(_MainTex, uv); }");
+
+    private readonly Dictionary<Recipe, GpuProgram?> programs = [];
+
+    public int Count => programs.Count;
+
+    public GpuProgram Shadow => Get(new("shadow.vert", "shadow.frag"))!;
+    public GpuProgram Sky => Get(new("screen.vert", "sky.frag"))!;
+    public GpuProgram SmoothEdges => Get(new("screen.vert", "smooth-edges.frag"))!;
+
+    /// <summary>A material whose own shader does not compile is drawn without it.</summary>
+    public GpuProgram Surface(DrawState state)
+    {
+        var plain = new Recipe("surface.vert", "surface.frag", state.Texture is null ? null : PlainTexture, state.IsLit);
+        return (state.Custom?.Shader is { } own ? Get(plain with { Paint = own }) : null) ?? Get(plain)!;
+    }
+
+    /// <summary>A shader that does not compile leaves the picture as it is.</summary>
+    public GpuProgram Effect(Shader shader) => Get(EffectOf(shader)) ?? Get(EffectOf(PlainTexture))!;
+
+    public bool Compiles(Shader shader) => Get(EffectOf(shader), isQuiet: true) is not null;
+
+    public void Dispose()
+    {
+        foreach (var program in programs.Values)
+            program?.Dispose();
+        programs.Clear();
+    }
+
+    private static Recipe EffectOf(Shader shader) => new("screen.vert", "effect.frag", shader);
+
+    private static string Read(string file)
+    {
+        using var reader = new StreamReader(typeof(ShaderLibrary).Assembly.GetManifestResourceStream(file)!);
+        return reader.ReadToEnd();
+    }
+
+    private GpuProgram? Get(Recipe recipe, bool isQuiet = false)
+    {
+        if (programs.TryGetValue(recipe, out var program))
+            return program;
+
+        var header = "#version 330\n"
+            + (recipe.IsLit ? "#define LIT\n" : "")
+            + (recipe.Paint is null ? "" : "#define PAINTED\n")
+            + (quality.HasWideShadowFilter ? "#define WIDE_SHADOW_FILTER\n" : "");
+        var fragment = $"{header}{Read("common.frag")}{Read(recipe.Fragment)}\n#line 1\n{recipe.Paint?.Source}";
+        program = GpuProgram.TryLink(header + Read(recipe.Vertex), fragment, out var complaint);
+        if (program is null && recipe.Paint is null)
+            throw new NotSupportedException($"The graphics driver refuses {recipe.Fragment}: {complaint}");
+        if (program is null && !isQuiet)
+            Log.Error($"The shader \"{recipe.Paint!.Name}\" does not compile: {complaint}", "engine");
+        return programs[recipe] = program;
+    }
+
+    private readonly record struct Recipe(string Vertex, string Fragment, Shader? Paint = null, bool IsLit = false);
+}

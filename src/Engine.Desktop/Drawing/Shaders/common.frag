@@ -1,0 +1,13 @@
+// Comes before every fragment shader.
+
+uniform sampler2D _MainTex;
+uniform vec2 _ScreenSize;
+uniform float _Time;
+
+out vec4 pixel;
+
+// Up to half a step of an 8-bit channel either way, spread so evenly that gradients show neither bands nor grain.
+float dither()
+{
+    return (fract(dot(gl_FragCoord.xy, vec2(0.7548777, 0.5698403))) - 0.5) / 256.0;
+}

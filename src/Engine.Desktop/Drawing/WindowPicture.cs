@@ -1,0 +1,65 @@
+using Engine.Rendering;
+
+namespace Engine.Desktop.Drawing;
+
+/// <summary>Takes the main camera's picture to the window: smooths its edges, then passes it through the effects.</summary>
+internal sealed class WindowPicture(
+    TriangleStream triangles, ShaderLibrary shaders, TextureCache textures, Quality quality) : IDisposable
+{
+    private const int SceneKey = -1;
+
+    /// <summary>The scene, and two pictures that effects read and write in turn.</summary>
+    private readonly IdleCache<int, Framebuffer> buffers = new(idleFrames: 600);
+
+    public int BufferCount => buffers.Count;
+
+    /// <summary>What the camera is to draw into.</summary>
+    public Framebuffer SceneBuffer((int, int) size) => Buffer(SceneKey, size);
+
+    public void Present(View view)
+    {
+        var scene = SceneBuffer(view.Size);
+        BindOutput(view, 0);
+        if (scene.Texture is { } jagged)
+            Copy(shaders.SmoothEdges, jagged, null);
+        else
+            scene.Resolve();
+
+        for (var i = 0; i < view.Effects.Count; i++)
+        {
+            BindOutput(view, i + 1);
+            Copy(shaders.Effect(view.Effects[i].Shader!), Buffer(i % 2, view.Size).Texture!, view.Effects[i]);
+        }
+
+        buffers.NextFrame();
+    }
+
+    public void Dispose() => buffers.Dispose();
+
+    private void BindOutput(View view, int effectsDone)
+    {
+        if (effectsDone == view.Effects.Count)
+            Framebuffer.BindWindow(view.Size);
+        else
+            Buffer(effectsDone % 2, view.Size).Bind();
+    }
+
+    private void Copy(GpuProgram program, GpuTexture source, Material? material)
+    {
+        program.Use();
+        if (material is not null)
+            program.SetParameters(material, textures, slot: 1);
+        program.SetPicture(slot: 0, source.Id, source.Size);
+        triangles.DrawFullScreen();
+    }
+
+    private Framebuffer Buffer(int key, (int, int) size)
+    {
+        if (buffers.Find(key) is { } buffer && buffer.Size == size)
+            return buffer;
+
+        return buffers.Put(key, key == SceneKey && quality.Samples > 1
+            ? Framebuffer.Multisampled(size, quality.Samples)
+            : Framebuffer.Picture(size, hasDepth: key == SceneKey));
+    }
+}
