@@ -9,6 +9,13 @@ public sealed record DeviceFacts
     /// <summary>The system's language by its English name, such as "French".</summary>
     public string Language { get; init; } = "English";
 
+    public string ProductName { get; init; } = "Skycourt";
+
+    public string CompanyName { get; init; } = "Korvid";
+
+    /// <summary>What the program is known by in a store.</summary>
+    public string PackageId { get; init; } = "com.korvid.skycourt";
+
     public string AppVersion { get; init; } = "1.0.0";
 
     /// <summary>The platform that the program answers to. The game and its data files were made for Android.</summary>

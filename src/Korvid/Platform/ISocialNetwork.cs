@@ -20,6 +20,10 @@ public interface ISocialNetwork
 
     /// <summary>Sends a GET to the graph interface.</summary>
     void QueryGraph(string path, IReadOnlyDictionary<string, string> parameters, Action<GraphAnswer> onAnswer);
+
+    void LogAppEvent(string name, float valueToSum, IReadOnlyDictionary<string, object?> parameters);
+
+    void LogPurchase(float amount, string currency, IReadOnlyDictionary<string, object?> parameters);
 }
 
 /// <summary>What the log-in screen hands back.</summary>

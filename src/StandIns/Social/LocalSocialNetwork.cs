@@ -1,5 +1,6 @@
 using Korvid.Platform;
 using Korvid.Tools.Engine;
+using StandIns.Analytics;
 
 namespace StandIns.Social;
 
@@ -7,7 +8,7 @@ namespace StandIns.Social;
 /// A social network with nobody on it. It answers at the next update, as a real SDK answers later, and its log-in is
 /// cancelled unless it has been given an <see cref="AccessToken"/>.
 /// </summary>
-public sealed class LocalSocialNetwork : ISocialNetwork
+public sealed class LocalSocialNetwork() : JournalledSdk("social"), ISocialNetwork
 {
     private Action<bool>? onGameShown;
 
@@ -56,4 +57,10 @@ public sealed class LocalSocialNetwork : ISocialNetwork
 
     public void QueryGraph(string path, IReadOnlyDictionary<string, string> parameters, Action<GraphAnswer> onAnswer) =>
         MainThreadExecutor.ExecuteInUpdate(() => onAnswer(Graph(path)));
+
+    public void LogAppEvent(string name, float valueToSum, IReadOnlyDictionary<string, object?> parameters) =>
+        Record("event", ("name", name), ("value", valueToSum), ("parameters", parameters));
+
+    public void LogPurchase(float amount, string currency, IReadOnlyDictionary<string, object?> parameters) =>
+        Record("purchase", ("amount", amount), ("currency", currency), ("parameters", parameters));
 }

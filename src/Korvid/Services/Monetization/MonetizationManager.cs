@@ -14,7 +14,7 @@ public sealed class MonetizationManager : Singleton<MonetizationManager>
     private readonly ServiceContainer<GDPRManager> _gdprContainer = new(GDPRManager.Instance);
     private int pendingDisplays;
 
-    public MonetizationManager() => ThrowIfInstantiated();
+    public MonetizationManager() => ForbidSecondInstance();
 
     public event AdsDelegate.InterstitialLoaded? InterstitialLoaded;
     public event AdsDelegate.InterstitialStarted? InterstitialStarted;

@@ -19,7 +19,7 @@ public sealed partial class GDPRManager : Singleton<GDPRManager>
 
     public GDPRManager()
     {
-        ThrowIfInstantiated();
+        ForbidSecondInstance();
         _userData = DataCache.GetOne<UserData>(CONSENT_CACHE_KEY) ?? new UserData();
     }
 

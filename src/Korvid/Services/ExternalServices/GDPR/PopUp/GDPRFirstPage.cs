@@ -14,8 +14,8 @@ public sealed class GDPRFirstPage : GDPRConsentPage
         foreach (var toggle in (ToggleButton[])[YearOldToggle, AgreeToggle])
         {
             toggle.SetStatus(true);
-            toggle.OnChangedValue.RemoveListener(OnToggled);
-            toggle.OnChangedValue.AddListener(OnToggled);
+            toggle.OnChangedValue -= OnToggled;
+            toggle.OnChangedValue += OnToggled;
         }
     }
 
