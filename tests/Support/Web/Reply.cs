@@ -3,34 +3,44 @@ using System.Text;
 
 namespace Support;
 
-/// <summary>What the <see cref="LoopbackServer"/> does with a request. A text or bytes stand for a 200 with that body.</summary>
+/// <summary>How the <see cref="LoopbackServer"/> answers. A text or bytes stand for a 200 with that body.</summary>
 public sealed record Reply
 {
-    private int Code { get; init; } = 200;
-    private byte[] Body { get; init; } = [];
-    private bool IsCutShort { get; init; }
-    private Task Release { get; init; } = Task.CompletedTask;
+    private static readonly Task Never = new TaskCompletionSource().Task;
 
     /// <summary>Never answers.</summary>
-    public static Reply Hang => Status(200).After(new TaskCompletionSource().Task);
+    public static Reply Hang => new() { Start = Never };
 
-    /// <summary>Promises a body, sends half of it and drops the connection.</summary>
-    public static Reply Drop => new() { Body = new byte[2048], IsCutShort = true };
+    /// <summary>Sends half of the body that it announces, and drops the connection.</summary>
+    public static Reply Drop => new() { Body = new byte[1024], Missing = 1024 };
+
+    /// <summary>Sends half of the body that it announces, and keeps the connection open.</summary>
+    public static Reply Stall => Drop with { End = Never };
+
+    private int Code { get; init; } = 200;
+    private byte[] Body { get; init; } = [];
+    private int Missing { get; init; }
+    private Task Start { get; init; } = Task.CompletedTask;
+    private Task End { get; init; } = Task.CompletedTask;
 
     public static implicit operator Reply(string body) => Status(200, body);
 
     public static implicit operator Reply(byte[] body) => new() { Body = body };
 
-    public static Reply Status(int code, string body = "") => new() { Code = code, Body = Encoding.UTF8.GetBytes(body) };
+    public static Reply Status(int code, string body = "") =>
+        new() { Code = code, Body = Encoding.UTF8.GetBytes(body) };
 
     /// <summary>The same reply, held back until the task completes.</summary>
-    public Reply After(Task release) => this with { Release = release };
+    public Reply After(Task release) => this with { Start = release };
 
     internal async Task Write(Stream stream, CancellationToken stop)
     {
-        await Release.WaitAsync(stop);
-        var head = $"HTTP/1.1 {Code} {(HttpStatusCode)Code}\r\nContent-Length: {Body.Length}\r\nConnection: close\r\n\r\n";
-        byte[] bytes = [.. Encoding.ASCII.GetBytes(head), .. Body.AsSpan(0, IsCutShort ? Body.Length / 2 : Body.Length)];
+        var head = $"HTTP/1.1 {Code} {(HttpStatusCode)Code}\r\n"
+            + $"Content-Length: {Body.Length + Missing}\r\nConnection: close\r\n\r\n";
+        byte[] bytes = [.. Encoding.ASCII.GetBytes(head), .. Body];
+
+        await Start.WaitAsync(stop);
         await stream.WriteAsync(bytes, stop);
+        await End.WaitAsync(stop);
     }
 }

@@ -59,7 +59,7 @@ public static class WebRequest
     {
         using var transfer = WebTransfer.Post(url, form);
         yield return transfer.Send();
-        Settle(answer, transfer, hasFailed: transfer.IsTransportError);
+        answer.SettleWith(() => Read(transfer, hasFailed: transfer.IsTransportError));
     }
 
     private static IEnumerable<Wait> GetRequestRoutine(WebTransfer request, Promise<JSONNode?> answer)
@@ -68,7 +68,7 @@ public static class WebRequest
         yield return transfer.Send();
         if (transfer.IsTransportError)
             CaskelLog.Log(transfer.Error!);
-        Settle(answer, transfer, hasFailed: transfer.IsTransportError);
+        answer.SettleWith(() => Read(transfer, hasFailed: transfer.IsTransportError));
     }
 
     private static IEnumerable<Wait> PostRequestRoutine(string url, WebForm form, Promise<JSONNode?> answer, int timeout)
@@ -76,7 +76,7 @@ public static class WebRequest
         using var transfer = WebTransfer.Post(url, form);
         transfer.TimeoutSeconds = timeout;
         yield return transfer.Send();
-        Settle(answer, transfer, hasFailed: transfer.Error is not null);
+        answer.SettleWith(() => Read(transfer, hasFailed: transfer.Error is not null));
     }
 
     private static IEnumerable<Wait> DownloadTextFileRoutine(string url, Promise<string> text)
@@ -89,6 +89,6 @@ public static class WebRequest
             text.Reject(new Exception(transfer.Error ?? ""));
     }
 
-    private static void Settle(Promise<JSONNode?> answer, WebTransfer transfer, bool hasFailed) =>
-        answer.SettleWith(() => hasFailed ? throw new Exception(transfer.Error) : JSON.Parse(transfer.Text));
+    private static JSONNode? Read(WebTransfer transfer, bool hasFailed) =>
+        hasFailed ? throw new Exception(transfer.Error) : JSON.Parse(transfer.Text);
 }

@@ -1,0 +1,168 @@
+using System.Text.Json.Nodes;
+using Engine.Storage;
+
+namespace Engine.Tests.Storage;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    private readonly TestRun run = new();
+
+    private string SaveFile => Path.Combine(run.DataFolder, "preferences.json");
+
+    private int? WalletOnDisk => File.Exists(SaveFile) ? (int?)JsonNode.Parse(ReadSave())!["wallet"] : null;
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void Values_set_without_a_save_are_there_after_a_restart()
+    {
+        const string awkward = "quote \" slash \\ line\n nul\0 é 🏀";
+        PreferenceStore.SetInt("wallet", int.MinValue);
+        PreferenceStore.SetString("name", awkward);
+        PreferenceStore.SetString("half a character", "\ud83c");
+        PreferenceStore.SetInt("gone", 1);
+        PreferenceStore.Delete("gone");
+
+        run.Restart();
+
+        Assert.Equal(int.MinValue, PreferenceStore.GetInt("wallet"));
+        Assert.Equal(awkward, PreferenceStore.GetString("name"));
+        Assert.False(PreferenceStore.HasKey("gone"));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(SaveFile));
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 20)]
+    public void A_change_reaches_the_disk_while_the_game_runs(bool saved, int frames)
+    {
+        PreferenceStore.SetInt("wallet", 7);
+        if (saved)
+            PreferenceStore.Save();
+
+        run.Step(frames);
+
+        Assert.True(SpinWait.SpinUntil(() => WalletOnDisk == 7, TimeSpan.FromSeconds(30)));
+    }
+
+    [Fact]
+    public async Task The_disk_never_shows_half_of_a_frame()
+    {
+        Buy(0);
+        run.Await(() => File.Exists(SaveFile));
+        var watcher = Task.Run(() =>
+        {
+            HashSet<int> seen = [];
+            while (seen.Count < 10)
+            {
+                var save = JsonNode.Parse(ReadSave())!;
+                Assert.Equal(-(int)save["wallet"]!, (int)save["skins"]!);
+                seen.Add((int)save["skins"]!);
+            }
+        });
+
+        for (var count = 1; !watcher.IsCompleted; count++)
+            Buy(count);
+        await watcher;
+
+        void Buy(int count)
+        {
+            PreferenceStore.SetInt("wallet", -count);
+            PreferenceStore.Save();
+            Thread.Yield();
+            PreferenceStore.SetInt("skins", count);
+            run.Step();
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"wallet\": 2")]
+    [InlineData("[2]")]
+    [InlineData("\0\0\0\0")]
+    public void A_damaged_save_is_set_aside_and_the_previous_one_is_used(string damage)
+    {
+        PreferenceStore.SetInt("wallet", 1);
+        run.Restart();
+        PreferenceStore.SetInt("wallet", 2);
+
+        for (var time = 1; time <= 2; time++)
+        {
+            run.Restart(() => File.WriteAllText(SaveFile, damage + new string(' ', time)));
+            Assert.Equal(1, PreferenceStore.GetInt("wallet"));
+        }
+
+        run.Restart();
+        Assert.Equal(1, PreferenceStore.GetInt("wallet"));
+        Assert.Equal(2, run.Messages.Count(line => line.Contains("previous save is used")));
+        Assert.Equal(
+            [damage + " ", damage + "  "],
+            Directory.GetFiles(run.DataFolder, "*damaged*").Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void A_value_of_the_wrong_type_costs_that_value_only()
+    {
+        run.Restart(() => File.WriteAllText(SaveFile, """{"a": "text", "b": 3, "c": [1], "d": 1e99, "wallet": 5}"""));
+
+        Assert.Equal([-1, 3, -1, -1, 5], "a b c d wallet".Split().Select(key => PreferenceStore.GetInt(key, -1)));
+        Assert.Equal("none", PreferenceStore.GetString("b", "none"));
+    }
+
+    [Fact]
+    public void A_disk_that_refuses_keeps_the_old_save_says_so_once_and_is_tried_again()
+    {
+        PreferenceStore.SetInt("wallet", 1);
+        run.Restart();
+        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
+
+        PreferenceStore.SetInt("wallet", 2);
+        run.Await(() => run.Log.Count > 0);
+        PreferenceStore.SetInt("wallet", 3);
+        Assert.Equal(3, PreferenceStore.GetInt("wallet"));
+        run.Restart();
+
+        Assert.Contains("cannot be saved", Assert.Single(run.Messages));
+        Assert.Equal(1, PreferenceStore.GetInt("wallet"));
+
+        PreferenceStore.SetInt("wallet", 4);
+        run.Await(() => run.Log.Count > 1);
+        obstacle.Delete();
+        run.Restart();
+
+        Assert.Equal(4, PreferenceStore.GetInt("wallet"));
+    }
+
+    [Fact]
+    public void A_frame_that_only_reads_allocates_nothing()
+    {
+        PreferenceStore.SetInt("wallet", 1);
+        run.Play(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        PreferenceStore.GetInt("wallet");
+        run.Play(1);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused_the_folder_until_the_first_lets_go()
+    {
+        using (var first = DataFolderLock.TryTake(run.DataFolder))
+        {
+            Assert.NotNull(first);
+            Assert.Null(DataFolderLock.TryTake(run.DataFolder));
+        }
+
+        using var next = DataFolderLock.TryTake(run.DataFolder);
+        Assert.NotNull(next);
+    }
+
+    private string ReadSave()
+    {
+        using var file = new FileStream(SaveFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        return new StreamReader(file).ReadToEnd();
+    }
+}
