@@ -17,7 +17,7 @@ internal static class Timing
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    /// <summary>The usual time of each piece of work. They take turns, so that a busy machine slows all alike.</summary>
+    /// <summary>The usual time of each piece of work. They take turns, so a busy machine slows all alike.</summary>
     public static double[] Medians(int rounds, params Action[] works)
     {
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < WarmUp;)

@@ -18,8 +18,9 @@ public class ComponentFinderTests
         var tenant = house.Add(new Tenant { own = far, unmarked = far, firstMarkerCounts = far });
 
         Assert.Equal(
-            [null, street, attic, cellar, far, far, street],
-            [tenant.own, tenant.Above, tenant.below, tenant.hidden, tenant.anywhere, tenant.unmarked, tenant.firstMarkerCounts]);
+            [null, street, attic, cellar, far, far],
+            [tenant.own, tenant.Above, tenant.below, tenant.hidden, tenant.anywhere, tenant.unmarked]);
+        Assert.Same(street, tenant.firstMarkerCounts);
         Assert.Equal([cellar, attic], tenant.allBelow);
         Assert.Equal([far, street, attic], tenant.everywhere);
     }

@@ -2,7 +2,7 @@ using Korvid.Services.DevTools;
 
 namespace Korvid.Tools.Class;
 
-/// <summary>Repeats an action, after ever longer waits in game time, for as long as its caller reports failure.</summary>
+/// <summary>Repeats an action, after ever longer waits in game time, while its caller reports failure.</summary>
 /// <param name="actionToRepeat">Takes the attempt's index, from 0.</param>
 public sealed class ExponentialBackOff(
     Action<int> actionToRepeat, float intitialTimeToWait, float multiplicator, int maximumRepetition)

@@ -23,7 +23,7 @@ public static class BehaviourExtensions
         }
     }
 
-    /// <summary>Runs <paramref name="a"/> once <paramref name="f"/> holds: inside the call, if it does already.</summary>
+    /// <summary>Runs <paramref name="a"/> once <paramref name="f"/> holds: at once, if it does already.</summary>
     public static Routine Wait(this Behaviour component, Func<bool> f, Action a)
     {
         return component.StartRoutine(Steps());

@@ -1,7 +1,7 @@
 using Engine.Rendering;
 using Engine.UI;
 
-/// <summary>Tells whether a rectangle is on screen, by its corners. They are pixels already: no camera counts.</summary>
+/// <summary>Tells whether a rectangle is on screen, by its corners. They are pixels: no camera counts.</summary>
 public static class CaskelRectTrasformExtensions
 {
     private const int Corners = 4;

@@ -5,7 +5,7 @@ namespace Korvid.Tools.Extensions;
 /// <summary>Tells a press on the interface from a press on the game.</summary>
 public static class EventSystemExtensions
 {
-    /// <summary>Whether a button lies under the pointer. The current event system answers, whichever is given.</summary>
+    /// <summary>Whether a button lies under the pointer. It is always the current event system that tells.</summary>
     public static bool IsTouchOverUIObject(this UiEventSystem? es)
     {
         var hits = UiEventSystem.Current.Raycast(Pointer.Position);

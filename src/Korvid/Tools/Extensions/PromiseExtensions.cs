@@ -24,7 +24,7 @@ public static class PromiseExtensions
     public static Promise<U> ThenInMainThread<U>(this Promise promise, Func<Promise<U>> function) =>
         promise.Then(() => Later(MainThreadExecutor.ExecuteInUpdate, function));
 
-    /// <summary>Hears of a rejection in the next late update and then passes it on. A value passes on at once.</summary>
+    /// <summary>Hears of a rejection in the next late update, then passes it on. A value passes on at once.</summary>
     public static Promise<T> CatchInMainThread<T>(this Promise<T> promise, Action<Exception?> action) =>
         promise.Recover(error => Later(MainThreadExecutor.ExecuteInLateUpdate, () =>
         {

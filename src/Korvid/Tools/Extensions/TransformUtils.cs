@@ -2,7 +2,7 @@ using Engine.UI;
 
 namespace Korvid.Tools.Extensions;
 
-/// <summary>Sets parts of a transform; a component that is left out (NaN) keeps its value. Angles are degrees.</summary>
+/// <summary>Sets parts of a transform; an axis that is left out (NaN) keeps its value. Angles are degrees.</summary>
 public static class TransformUtils
 {
     private const float Keep = float.NaN;

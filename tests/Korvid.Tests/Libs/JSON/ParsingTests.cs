@@ -5,7 +5,9 @@ namespace Korvid.Tests.Libs;
 public class ParsingTests
 {
     [Theory]
-    [InlineData("""{ "a" : [1, -2.5, {"b": false}], "c": "x: [y], z" }""", """{"a":[1,-2.5,{"b":false}],"c":"x: [y], z"}""")]
+    [InlineData(
+        """{ "a" : [1, -2.5, {"b": false}], "c": "x: [y], z" }""",
+        """{"a":[1,-2.5,{"b":false}],"c":"x: [y], z"}""")]
     [InlineData("""{"a":null,"b":"","c":[],"d":[1,null,""],"":2}""", """{"c":[],"d":[1,""]}""")]
     [InlineData("{a:TRUE,b:Null,c:1e3,d:word}", """{"a":true,"c":1000,"d":"word"}""")]
     [InlineData("[NaN,-Infinity,nan,\"7\"]", """[NaN,-Infinity,"nan","7"]""")]

@@ -65,7 +65,8 @@ public sealed class EventTests : IDisposable
         EventDispatcher.Trigger("paid", "late");
 
         Assert.Empty(heard);
-        Assert.Equal([-2, 1, -1], new[] { viewId, otherId, otherId }.Select(id => EventDispatcher.Unlisten("paid", id)));
+        int[] ids = [viewId, otherId, otherId];
+        Assert.Equal([-2, 1, -1], ids.Select(id => EventDispatcher.Unlisten("paid", id)));
         EventDispatcher.Trigger("paid");
         Assert.Equal(["Event paid triggered but there is no body to listen... \npaid is very sad"], run.Messages);
     }

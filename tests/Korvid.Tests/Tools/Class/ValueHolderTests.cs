@@ -42,8 +42,9 @@ public class ValueHolderTests
         Assert.Equal(1.5f, price.GetValue<float>());
         Assert.Null(price.GetValue<string>());
         Assert.Equal(
-            ["""Data is of type "System.Single" and the requested type is "String"... returning default(System.Single)"""],
-            run.Errors);
+            "Data is of type \"System.Single\" and the requested type is \"String\"... "
+            + "returning default(System.Single)",
+            Assert.Single(run.Errors));
     }
 
     private sealed class Item

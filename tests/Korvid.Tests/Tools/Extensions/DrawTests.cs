@@ -31,8 +31,9 @@ public class DrawTests
     public void Nothing_can_be_drawn_from_nothing()
     {
         var dice = new Random(1);
+        var empty = new WeightedRandomizer<int>();
 
-        Assert.Equal("Cannot call next on a empty pool !", Failure(() => new WeightedRandomizer<int>().RandomElement(dice)));
+        Assert.Equal("Cannot call next on a empty pool !", Failure(() => empty.RandomElement(dice)));
         Assert.Equal("This code is unreachable", Failure(() => new WeightedRandomizer<int>(0, 7).RandomElement(dice)));
         Assert.Equal("List of elements is empty !", Failure(() => new Shuffler<int>(dice).GetNext()));
 

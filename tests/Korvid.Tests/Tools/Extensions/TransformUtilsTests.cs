@@ -7,7 +7,8 @@ public class TransformUtilsTests
     [Fact]
     public void What_is_left_out_keeps_its_value_in_its_own_space()
     {
-        var parent = new SceneObject("Parent") { Transform = { Position = new(10, 0, 0), EulerAngles = new(0, 90, 0) } };
+        var parent = new SceneObject("Parent");
+        parent.Transform.SetPose(new(10, 0, 0), Rotations.Euler(0, 90, 0));
         var child = parent.AddChild("Child", new(0, 0, 2)).Transform;
         child.LocalEulerAngles = new(10, 20, 30);
 

@@ -41,7 +41,8 @@ public class ColorPaletteTests
         Assert.False(palette.RemoveMaterial("cap") || palette.AddMaterial("shoes"));
 
         Assert.Same(shoes, palette.GetMaterial("shoes"));
-        Assert.Equal([[Red, Color.White], [Color.Black, Color.White]], palette.saves.Select(save => save.materialColors));
+        Assert.Equal([Red, Color.White], palette.saves[0].materialColors);
+        Assert.Equal([Color.Black, Color.White], palette.saves[1].materialColors);
     }
 
     [Fact]

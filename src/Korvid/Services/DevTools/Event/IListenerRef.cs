@@ -1,6 +1,6 @@
 namespace Korvid.Services.DevTools.Event;
 
-/// <summary>Stands for a subscriber of the <see cref="EventDispatcher"/>. Disposing it ends its subscriptions.</summary>
+/// <summary>A subscriber of the <see cref="EventDispatcher"/>. Disposing it ends its subscriptions.</summary>
 public interface IListenerRef
 {
     bool IsDisposed();
