@@ -45,6 +45,10 @@ public static class JSONExtensions
     public static JSONArray ConvertIntoJSONArray<T>(this IEnumerable<T?>? models)
         where T : JSONBasedClass => [.. (models ?? []).OfType<T>().Select(ToJSONSecure)];
 
+    public static JSONArray ToJSONArray(this IEnumerable<JSONNode> nodes) => [.. nodes];
+
+    public static JSONArray ToJSONArray(this IEnumerable<string?> texts) => [.. texts.OfType<string>()];
+
     /// <summary>A model for each member, whose key becomes the model's id.</summary>
     /// <exception cref="ArgumentNullException">There is no object.</exception>
     public static Dictionary<string, T> ConvertIntoDictionary<T>(this JSONObject? jsonObject)

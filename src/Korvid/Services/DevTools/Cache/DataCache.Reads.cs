@@ -68,5 +68,8 @@ public static partial class DataCache
         where T : JSONBasedClass, new() =>
         GetJSONObject(key, forceReset, environment)?.ConvertIntoListedDictionary<T>();
 
+    /// <summary>The record under a key, valid or expired.</summary>
+    public static CachedData? FindRecord(string key, ENVIRONMENT? environment = null) => Find(key, environment, out _);
+
     private static CachedData? IfValid(CachedData? record) => record?.IsValid() is true ? record : null;
 }
