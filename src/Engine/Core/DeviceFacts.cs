@@ -40,4 +40,7 @@ public enum InstallMode
 {
     Store,
     DeveloperBuild,
+    AdHoc,
+    Enterprise,
+    Unknown,
 }
