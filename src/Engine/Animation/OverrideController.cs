@@ -17,5 +17,6 @@ public sealed class OverrideController(AnimatorController original) : AnimatorCo
         Revision++;
     }
 
-    internal override AnimationClip ClipOf(AnimatorState state) => overrides.GetValueOrDefault(state.Clip) ?? state.Clip;
+    internal override AnimationClip ClipOf(AnimatorState state) =>
+        overrides.GetValueOrDefault(state.Clip) ?? state.Clip;
 }

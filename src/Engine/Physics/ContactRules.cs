@@ -38,8 +38,9 @@ internal sealed class ContactRules(LayerMatrix layers, PhysicsMessages messages)
         ref float penetration)
     {
         var (first, second) = (fixtureOfShape[shapeA.ShapeId].Collider, fixtureOfShape[shapeB.ShapeId].Collider);
-        shapeA.RigidBody.Restitution = shapeB.RigidBody.Restitution = Lower(first.Bounciness, second.Bounciness) ?? 0;
-        shapeA.RigidBody.Friction = shapeB.RigidBody.Friction = Lower(first.Friction, second.Friction) ?? DefaultFriction;
+        var (bodyA, bodyB) = (shapeA.RigidBody, shapeB.RigidBody);
+        bodyA.Restitution = bodyB.Restitution = Lower(first.Bounciness, second.Bounciness) ?? 0;
+        bodyA.Friction = bodyB.Friction = Lower(first.Friction, second.Friction) ?? DefaultFriction;
         return true;
     }
 

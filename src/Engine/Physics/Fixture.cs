@@ -4,7 +4,7 @@ using Jitter2.LinearMath;
 
 namespace Engine.Physics;
 
-/// <summary>An enabled collider's place in the simulation: a part of a body, an obstacle, a trigger, or nothing.</summary>
+/// <summary>An enabled collider in the simulation: a part of a body, an obstacle, a trigger, or nothing.</summary>
 internal sealed class Fixture(Collider collider, PhysicsWorld world)
 {
     /// <summary>The library refuses a shape without volume, and pop-in animations start from a scale of 0.</summary>
@@ -51,7 +51,8 @@ internal sealed class Fixture(Collider collider, PhysicsWorld world)
 
     public bool Overlaps(Fixture other, in Pose otherPose) =>
         Vector3.DistanceSquared(pose.Position, otherPose.Position) < (reach + other.reach) * (reach + other.reach)
-        && NarrowPhase.Overlap(shape, other.shape, pose.Rotation, otherPose.Rotation, pose.Position, otherPose.Position);
+        && NarrowPhase.Overlap(
+            shape, other.shape, pose.Rotation, otherPose.Rotation, pose.Position, otherPose.Position);
 
     public void Retire()
     {

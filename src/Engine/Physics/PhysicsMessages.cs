@@ -1,6 +1,6 @@
 namespace Engine.Physics;
 
-/// <summary>Keeps what happens during a step until the step is over, and then tells the behaviours of both sides.</summary>
+/// <summary>Keeps what happens during a step until it is over, and then tells the behaviours of both sides.</summary>
 internal sealed class PhysicsMessages(LogHub log)
 {
     private readonly List<(Touch Touch, Fixture First, Fixture Second, float Speed)> pending = new(32);

@@ -55,7 +55,7 @@ public abstract class Behaviour : Component
     {
     }
 
-    /// <summary>Runs for every physics step in which a simulated body was inside a trigger, the first included.</summary>
+    /// <summary>Runs for every step in which a simulated body was inside a trigger, the first included.</summary>
     protected internal virtual void OnTriggerStay(Collider other)
     {
     }

@@ -53,7 +53,7 @@ public sealed class AnimationClipTests : IDisposable
             .Active("Body/Lamp", (0, false), (0.5f, true))
             .Scale("Body/Tail", (0, 2))
             .Track("Body", Lamp.TintChannel, (0, Color.Black));
-        var prototype = new SceneObject("Puppet").With(new Animator { Controller = new AnimatorController().State(clip) });
+        var prototype = new SceneObject("Puppet").With(AnimatorOf(clip));
         var original = prototype.AddChild("Body").AddChild("Lamp", new(1, 1, 0)).Add<Lamp>();
         original.Transform.LocalEulerAngles = new(0, 10, 0);
 
@@ -95,8 +95,10 @@ public sealed class AnimationClipTests : IDisposable
         Assert.Throws<ArgumentException>(() => clip.Position("Body", (0, 1)));
     }
 
-    private static SceneObject Playing(AnimationClip clip) =>
-        SceneObject.Spawn("Puppet").With(new Animator { Controller = new AnimatorController().State(clip) });
+    private static SceneObject Playing(AnimationClip clip) => SceneObject.Spawn("Puppet").With(AnimatorOf(clip));
+
+    private static Animator AnimatorOf(AnimationClip clip) =>
+        new() { Controller = new AnimatorController().State(clip) };
 
     private sealed class Lamp : Component
     {

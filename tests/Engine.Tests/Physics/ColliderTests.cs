@@ -34,7 +34,7 @@ public sealed class ColliderTests : IDisposable
         yard.Floor().Transform.LocalScale = new(3, 1, 3);
         var table = Scenes.Main.Add("Table", new(10, 3, 0)).With(new RigidBody(), new Witness());
         table.AddChild("Left", new(-0.5f, -0.5f, 0)).Add(new BoxCollider { Size = new(0.2f, 0.5f, 1), Bounciness = 0 });
-        table.AddChild("Right").Add(new SphereCollider { Center = new(0.5f, -0.5f, 0), Radius = 0.25f, Bounciness = 0 });
+        table.Add(new SphereCollider { Center = new(0.5f, -0.5f, 0), Radius = 0.25f, Bounciness = 0 });
         table.Transform.LocalScale = new(2);
 
         yard.Play(2);
@@ -97,13 +97,13 @@ public sealed class ColliderTests : IDisposable
     {
         yard.Trigger(Vector3.Zero, new SphereCollider()).Entering += other =>
             (other.Transform.Position, other.Body!.Velocity) = (new(50, 0, 0), new(0, 10, 0));
-        var pits = new[] { yard.Trigger(new(50, 2, 0), new BoxCollider()), yard.Trigger(new(50, 2, 0), new BoxCollider()) };
-        pits[0].Entering += other => other.SceneObject.DestroyNow();
+        yard.Trigger(new(50, 2, 0), new BoxCollider()).Entering += other => other.SceneObject.DestroyNow();
+        var tooLate = yard.Trigger(new(50, 2, 0), new BoxCollider());
         var ball = yard.Ball(new(0, 2, 0));
 
         yard.PlayUntil(() => ball.IsDestroyed, seconds: 1);
         yard.Step(2);
 
-        Assert.Empty(pits[1].Entered);
+        Assert.Empty(tooLate.Entered);
     }
 }
