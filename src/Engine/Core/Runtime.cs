@@ -99,6 +99,7 @@ public sealed class Runtime : IDisposable
         Behaviours.ReportVisibility();
         World.DestroyDue();
         Animation.PoseNewcomers();
+        Log.Guard(this, static runtime => runtime.Physics.AdmitNewcomers(runtime.Clock));
         Ui.Arrange();
         Preferences.EndFrame(realSeconds);
     }

@@ -4,8 +4,8 @@ namespace Engine.Physics;
 
 /// <summary>
 /// A solid or a trigger volume. It belongs to the nearest <see cref="RigidBody"/> at or above its object; without a
-/// simulated one it follows its transform and pushes bodies out of its way. Its shape and <see cref="IsTrigger"/> are
-/// read when it is enabled; the object's scale is followed at all times.
+/// simulated one it follows its transform and pushes bodies out of its way. Give it its shape in the frame that
+/// makes it; after that it follows its object's scale.
 /// </summary>
 public abstract class Collider : Component
 {

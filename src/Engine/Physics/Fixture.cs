@@ -39,15 +39,16 @@ internal sealed class Fixture(Collider collider, PhysicsWorld world)
     public Pose WorldPose => Owner is null ? pose : Pose.Of(Owner.Body).Then(pose);
 
     /// <param name="bodiesChanged">A body came, went or was switched, so this collider may have another.</param>
-    public void BeginStep(StepTime time, bool bodiesChanged)
+    public void Survey(StepTime time, bool bodiesChanged)
     {
         if (bodiesChanged || seenVersion != collider.Transform.Version)
         {
             seenVersion = collider.Transform.Version;
             Refit(time);
         }
-        obstacle?.Steer(time);
     }
+
+    public void Steer(StepTime time) => obstacle?.Steer(time);
 
     public bool Overlaps(Fixture other, in Pose otherPose) =>
         Vector3.DistanceSquared(pose.Position, otherPose.Position) < (reach + other.reach) * (reach + other.reach)

@@ -17,6 +17,7 @@ internal sealed class PhysicsWorld : IDisposable
     private Jitter2.World? library;
 
     private bool bodiesChanged;
+    private bool collidersAdded;
     private double steppedTime;
     private double frameTime;
 
@@ -39,6 +40,7 @@ internal sealed class PhysicsWorld : IDisposable
     public Fixture Add(Collider collider)
     {
         fixtures.Add(new(collider, this));
+        collidersAdded = true;
         return fixtures[^1];
     }
 
@@ -54,15 +56,25 @@ internal sealed class PhysicsWorld : IDisposable
         StopSimulating(body);
     }
 
-    public LibraryBody CreateBody() =>
-        (library ??= new() { BroadPhaseFilter = Contacts, NarrowPhaseFilter = Contacts }).CreateRigidBody();
+    public LibraryBody CreateBody()
+    {
+        library ??= new Jitter2.World { BroadPhaseFilter = Contacts, NarrowPhaseFilter = Contacts }
+            .WithRoomForContacts();
+        return library.CreateRigidBody().WithRoomForContacts();
+    }
 
     public void RemoveBody(LibraryBody body) => library!.Remove(body);
 
     public void Step(float seconds)
     {
         steppedTime += seconds;
-        BeginStep(new(frameTime, steppedTime, seconds));
+        var time = new StepTime(frameTime, steppedTime, seconds);
+        Survey(time);
+        foreach (var fixture in fixtures)
+            fixture.Steer(time);
+        foreach (var body in bodies)
+            body.Simulated?.BeginStep();
+        triggers.BeginStep(fixtures);
         if (bodies.Count == 0 || library is null)
             return;
 
@@ -91,9 +103,17 @@ internal sealed class PhysicsWorld : IDisposable
         }
     }
 
+    /// <summary>Builds what a frame has added, so that the cost falls in that frame and not in a quiet one.</summary>
+    public void AdmitNewcomers(FrameClock clock)
+    {
+        if ((bodiesChanged || collidersAdded) && clock.FixedStep > 0)
+            Survey(new(frameTime, steppedTime, clock.FixedStep));
+    }
+
     public void Dispose() => library?.Dispose();
 
-    private void BeginStep(StepTime time)
+    /// <summary>Brings the library's bodies and shapes in line with the components.</summary>
+    private void Survey(StepTime time)
     {
         foreach (var body in bodies)
         {
@@ -105,12 +125,8 @@ internal sealed class PhysicsWorld : IDisposable
 
         fixtures.RemoveAll(static fixture => fixture.IsRetired);
         foreach (var fixture in fixtures)
-            fixture.BeginStep(time, bodiesChanged);
-        bodiesChanged = false;
-
-        foreach (var body in bodies)
-            body.Simulated?.BeginStep();
-        triggers.BeginStep(fixtures);
+            fixture.Survey(time, bodiesChanged);
+        bodiesChanged = collidersAdded = false;
     }
 
     private void StartSimulating(RigidBody body)

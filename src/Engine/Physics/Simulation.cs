@@ -10,7 +10,7 @@ public static class Simulation
         set => Runtime.Current.Physics.Gravity = value;
     }
 
-    /// <summary>How many bodies and other solids there are. Each counts from its first physics step.</summary>
+    /// <summary>How many bodies and other solids there are. Each counts from the end of its first frame.</summary>
     public static int BodyCount => Runtime.Current.Physics.BodyCount;
 
     /// <summary>Lets colliders on two layers (or on one, given twice) pass through each other unnoticed.</summary>

@@ -109,6 +109,27 @@ public sealed class RigidBodyTests : IDisposable
     }
 
     [Fact]
+    public void A_throw_makes_no_garbage_after_the_frame_that_it_starts_in()
+    {
+        yard.Floor();
+        GarbageOfThrow();
+
+        Assert.Equal(0, GarbageOfThrow());
+
+        long GarbageOfThrow()
+        {
+            var ball = yard.Ball(Vector3.UnitY);
+            ball.Require<Witness>().RemoveNow();
+            yard.Step();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            yard.Play(1);
+            var garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+            ball.SceneObject.DestroyNow();
+            return garbage;
+        }
+    }
+
+    [Fact]
     public void A_body_made_kinematic_hangs_in_the_air_until_it_is_let_go()
     {
         var ball = yard.Ball(Vector3.Zero);
