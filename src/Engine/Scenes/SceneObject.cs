@@ -154,14 +154,17 @@ public sealed class SceneObject
             return;
 
         // The whole tree is still in place while its components hear of their end.
-        var doomed = GetAllInChildren<Component>(includeInactive: true);
+        var doomed = BorrowList();
+        Collect(doomed, includeInactive: true);
         foreach (var component in doomed)
             component.SceneObject.isEnding = true;
         foreach (var component in doomed)
             component.End();
 
         // Gathered anew, since those callbacks may have added to the tree or moved things out of it.
-        foreach (var component in GetAllInChildren<Component>(includeInactive: true))
+        doomed.Clear();
+        Collect(doomed, includeInactive: true);
+        foreach (var component in doomed)
         {
             component.End();
             component.MarkDestroyed();
@@ -169,6 +172,7 @@ public sealed class SceneObject
             component.SceneObject.IsActiveInHierarchy = false;
         }
 
+        GiveBack(doomed);
         Transform.Link(null);
         Scene?.Forget(this);
     }
@@ -230,13 +234,19 @@ public sealed class SceneObject
         if (IsPrototype)
             return;
 
-        // Objects are switched in ordinary frames, which make no garbage; callbacks may switch others meanwhile.
-        var spareLists = Scene!.Runtime.World.SpareLists;
-        var changed = spareLists.TryPop(out var spare) ? spare : [];
+        var changed = BorrowList();
         SpreadActive(changed);
         Wake(changed);
-        changed.Clear();
-        spareLists.Push(changed);
+        GiveBack(changed);
+    }
+
+    // Objects are switched and destroyed in frames that must make no garbage, and their callbacks may do so to others.
+    private List<Component> BorrowList() => Scene?.Runtime.World.SpareLists.TryPop(out var spare) == true ? spare : [];
+
+    private void GiveBack(List<Component> borrowed)
+    {
+        borrowed.Clear();
+        Scene?.Runtime.World.SpareLists.Push(borrowed);
     }
 
     private void Assign(Scene? scene)
