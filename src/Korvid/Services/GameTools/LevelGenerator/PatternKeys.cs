@@ -1,6 +1,6 @@
 namespace Korvid.Services.GameTools.LevelGenerator;
 
-/// <summary>The keys of the maps that choosers and pickers go by. The name is a text, the others are integers.</summary>
+/// <summary>The keys of the maps that choosers and pickers go by. All but the name hold integers.</summary>
 public static class PatternKeys
 {
     public const string LEVEL = "level";
