@@ -15,6 +15,17 @@ public sealed class AudioSource : Behaviour
     /// <summary>The group whose volume it follows, if any.</summary>
     public MixerGroup? Output { get; set; }
 
+    /// <summary>From 0 to 1. A change is heard at once.</summary>
+    public float Volume
+    {
+        get;
+        set
+        {
+            field = value;
+            playback.Volume = HeardVolume;
+        }
+    } = 1;
+
     /// <summary>A muted source plays on in silence.</summary>
     public bool IsMuted { get; set; }
 
@@ -24,7 +35,7 @@ public sealed class AudioSource : Behaviour
     /// <summary>Seconds into the clip; 0 when stopped, and again once the clip has ended.</summary>
     public float PlaybackTime => playback.Position;
 
-    private float Volume => IsMuted ? 0 : Output?.Volume ?? 1;
+    private float HeardVolume => IsMuted ? 0 : Volume * (Output?.Volume ?? 1);
 
     /// <summary>Plays from the beginning. Without a clip, or while disabled, it does nothing.</summary>
     public void Play()
@@ -32,7 +43,7 @@ public sealed class AudioSource : Behaviour
         if (Clip is null || !IsRunning)
             return;
 
-        playback.Volume = Volume;
+        playback.Volume = HeardVolume;
         playback.Play(Clip);
     }
 
@@ -41,7 +52,7 @@ public sealed class AudioSource : Behaviour
     /// <summary>Goes on from where it was paused.</summary>
     public void Resume()
     {
-        playback.Volume = Volume;
+        playback.Volume = HeardVolume;
         playback.Resume();
     }
 
@@ -49,7 +60,7 @@ public sealed class AudioSource : Behaviour
 
     protected internal override void OnLateUpdate()
     {
-        playback.Volume = Volume;
+        playback.Volume = HeardVolume;
         playback.Advance(Time.RealDelta);
     }
 
