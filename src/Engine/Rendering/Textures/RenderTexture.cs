@@ -16,6 +16,9 @@ public sealed class RenderTexture(int width, int height) : Texture(Math.Max(widt
 
     private float shownSide;
 
+    /// <summary>A picture that an image shows in place of a camera's, such as the frame of a video.</summary>
+    public Texture? Picture { get; internal set; }
+
     /// <summary>
     /// Called by whatever puts the texture on screen, each time the host asks it what to draw. The camera of a texture
     /// that nobody shows is not drawn, and the others are drawn as sharp as they are shown.

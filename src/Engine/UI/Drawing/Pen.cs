@@ -28,6 +28,7 @@ internal readonly struct Pen(OverlayList list, Matrix3x2 toScreen, float opacity
     /// <summary>Draws the part <paramref name="uv"/> of a texture in <paramref name="quad"/>, cut to a box.</summary>
     public void Picture(Texture texture, Rect quad, Rect uv, RoundedBox box, Ink ink)
     {
+        texture = (texture as RenderTexture)?.Picture ?? texture;
         if (ink.IsClear || BatchFor(OverlayShader.Picture, texture, quad) is not { } batch)
             return;
 

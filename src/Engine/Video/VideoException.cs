@@ -1,0 +1,4 @@
+namespace Engine.Video;
+
+/// <summary>A video cannot be played. The message is the reason, in one line.</summary>
+internal sealed class VideoException(string reason) : Exception(reason);
