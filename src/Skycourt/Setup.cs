@@ -1,3 +1,6 @@
+using Korvid.Platform;
+using StandIns.Haptics;
+
 namespace Skycourt;
 
 /// <summary>Puts the whole program together in a run, with or without a window.</summary>
@@ -9,5 +12,6 @@ public static class Setup
     /// </summary>
     public static void Install(Runtime runtime)
     {
+        runtime.Services.Add<IVibrator>(new StillVibrator());
     }
 }
