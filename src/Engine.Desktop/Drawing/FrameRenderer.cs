@@ -3,14 +3,19 @@ using Raylib_cs;
 
 namespace Engine.Desktop.Drawing;
 
-/// <summary>Draws the 3D part of each frame of the current run. Make it after the window has opened.</summary>
+/// <summary>Draws each frame of the current run. Make it after the window has opened.</summary>
 public sealed class FrameRenderer : IDisposable
 {
     private readonly DrawList list = new();
-    private readonly TriangleStream triangles = new();
+
+    // The members of DrawnVertex, in order.
+    private readonly TriangleStream triangles =
+        new([(3, false), (3, false), (2, false), (4, true), (4, true), (4, true), (4, true)]);
+
     private readonly ShaderLibrary shaders;
     private readonly ViewRenderer views;
     private readonly WindowPicture window;
+    private readonly OverlayRenderer overlay;
 
     /// <param name="quality">By default, what suits the machine.</param>
     public FrameRenderer(Quality? quality = null)
@@ -19,6 +24,7 @@ public sealed class FrameRenderer : IDisposable
         shaders = new(quality);
         views = new(triangles, shaders, Textures, quality);
         window = new(triangles, shaders, Textures, quality);
+        overlay = new(shaders, Textures);
         Rlgl.DisableFramebuffer();
     }
 
@@ -27,27 +33,25 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>To be installed among the run's services. It lives as long as this renderer.</summary>
     public IShaderCompiler ShaderCompiler => shaders;
 
-    /// <summary>In the last frame, with shadows, textures' cameras and effects.</summary>
-    public int DrawCalls => triangles.DrawCalls;
+    /// <summary>In the last frame, with shadows, textures' cameras, effects and the UI.</summary>
+    public int DrawCalls => triangles.DrawCalls + overlay.DrawCalls;
 
     /// <inheritdoc cref="DrawCalls"/>
-    public int Triangles => triangles.Triangles;
+    public int Triangles => triangles.Triangles + overlay.Triangles;
 
     /// <summary>The textures, buffers and programs that come and go with what is shown; for finding leaks.</summary>
     public int GpuResources => Textures.Count + window.BufferCount + shaders.Count;
 
-    /// <summary>
-    /// Draws the render textures that were marked as shown, then covers the window, whose size is given in pixels.
-    /// Leaves the window ready for 2D drawing: blending on, depth test and culling off.
-    /// </summary>
+    /// <summary>Draws the render textures that are in view, then the scene, then the UI. The size is in pixels.</summary>
     public void Draw(int width, int height)
     {
         var size = (Math.Max(width, 1), Math.Max(height, 1));
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Textures.NextFrame();
+        overlay.Prepare();
         list.Build(size.Item1, size.Item2);
-        triangles.Upload(list.Geometry);
+        triangles.Upload(list.Geometry.Vertices, list.Geometry.Indices);
 
         var isCovered = false;
         foreach (var view in list.Views)
@@ -66,15 +70,14 @@ public sealed class FrameRenderer : IDisposable
         Framebuffer.BindWindow(size);
         if (!isCovered)
             ViewRenderer.Clear(Color.Black);
-        Rlgl.DisableVertexArray();
-        Rlgl.DisableShader();
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableColorBlend();
-        Rlgl.SetBlendMode(BlendMode.Alpha);
+        overlay.Draw(size);
     }
 
     public void Dispose()
     {
+        overlay.Dispose();
         window.Dispose();
         views.Dispose();
         shaders.Dispose();

@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using Engine.UI;
 
 namespace Engine.Desktop.Drawing;
 
@@ -14,6 +15,10 @@ internal sealed class ShaderLibrary(Quality quality) : IShaderCompiler, IDisposa
     public GpuProgram Shadow => Get(new("shadow.vert", "shadow.frag"))!;
     public GpuProgram Sky => Get(new("screen.vert", "sky.frag"))!;
     public GpuProgram SmoothEdges => Get(new("screen.vert", "smooth-edges.frag"))!;
+
+    public GpuProgram Overlay(OverlayShader shader) => Get(shader == OverlayShader.Glyph
+        ? new("overlay.vert", "overlay-glyph.frag")
+        : new("overlay.vert", "overlay-box.frag", shader == OverlayShader.Picture ? PlainTexture : null))!;
 
     /// <summary>A material whose own shader does not compile is drawn without it.</summary>
     public GpuProgram Surface(DrawState state)

@@ -38,6 +38,13 @@ internal sealed unsafe class GpuTexture : IDisposable
         return map;
     }
 
+    /// <summary>One channel, from a byte for each pixel.</summary>
+    public static GpuTexture Grey((int Width, int Height) size, ReadOnlySpan<byte> values)
+    {
+        fixed (byte* first = values)
+            return new(Rlgl.LoadTexture(first, size.Width, size.Height, PixelFormat.UncompressedGrayscale, 1), size, false);
+    }
+
     /// <summary>Takes the pixels of a texture of the same size.</summary>
     public void Upload(Texture texture)
     {

@@ -14,22 +14,20 @@ internal sealed unsafe class TriangleStream : IDisposable
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
 
-    public TriangleStream()
+    /// <param name="attributes">The members of a vertex: how many floats, or bytes of a colour, each has.</param>
+    public TriangleStream((int Count, bool IsBytes)[] attributes)
     {
         Rlgl.EnableVertexArray(layout);
         vertexBuffer = Rlgl.LoadVertexBuffer(null, 0, true);
         indexBuffer = Rlgl.LoadVertexBufferElement(null, 0, true);
 
-        // The members of DrawnVertex, in order.
-        (int Count, bool IsBytes)[] attributes =
-            [(3, false), (3, false), (2, false), (4, true), (4, true), (4, true), (4, true)];
-        var offset = 0;
+        var (offset, stride) = (0, attributes.Sum(SizeOf));
         for (var i = 0u; i < attributes.Length; i++)
         {
             var (count, isBytes) = attributes[i];
-            Rlgl.SetVertexAttribute(i, count, isBytes ? Gl.UnsignedByte : Gl.Float, isBytes, sizeof(DrawnVertex), offset);
+            Rlgl.SetVertexAttribute(i, count, isBytes ? Gl.UnsignedByte : Gl.Float, isBytes, stride, offset);
             Rlgl.EnableVertexAttribute(i);
-            offset += count * (isBytes ? sizeof(byte) : sizeof(float));
+            offset += SizeOf(attributes[i]);
         }
 
         Rlgl.DisableVertexArray();
@@ -41,13 +39,14 @@ internal sealed unsafe class TriangleStream : IDisposable
     /// <inheritdoc cref="DrawCalls"/>
     public int Triangles { get; private set; }
 
-    public void Upload(Geometry geometry)
+    public void Upload<TVertex>(ReadOnlySpan<TVertex> vertices, ReadOnlySpan<int> indices)
+        where TVertex : unmanaged
     {
         (DrawCalls, Triangles) = (0, 0);
         Rlgl.EnableVertexArray(layout);
         Rlgl.EnableVertexBuffer(vertexBuffer);
-        Fill(Gl.ArrayBuffer, geometry.Vertices);
-        Fill(Gl.ElementArrayBuffer, geometry.Indices);
+        Fill(Gl.ArrayBuffer, vertices);
+        Fill(Gl.ElementArrayBuffer, indices);
     }
 
     public void Draw(IndexRange indices)
@@ -72,6 +71,9 @@ internal sealed unsafe class TriangleStream : IDisposable
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexBuffer(indexBuffer);
     }
+
+    private static int SizeOf((int Count, bool IsBytes) attribute) =>
+        attribute.Count * (attribute.IsBytes ? sizeof(byte) : sizeof(float));
 
     // Giving the buffer new storage spares the driver from waiting until the last frame is done with the old.
     private static void Fill<T>(int buffer, ReadOnlySpan<T> items)

@@ -25,8 +25,11 @@ public sealed class OverlayBatch
     /// <summary>Screen pixels outside which nothing is drawn.</summary>
     public Rect Clip { get; private set; }
 
+    /// <summary>Its run of the list's <see cref="OverlayList.Indices"/>.</summary>
+    public IndexRange Indices { get; internal set; }
+
     /// <summary>Four for each quad, anticlockwise from its bottom-left corner.</summary>
-    public ReadOnlySpan<OverlayVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    internal ReadOnlySpan<OverlayVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     internal void Reset(OverlayShader shader, Texture? texture, Rect clip)
     {

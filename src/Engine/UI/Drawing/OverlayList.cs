@@ -7,9 +7,13 @@ namespace Engine.UI;
 public sealed class OverlayList
 {
     private readonly List<OverlayBatch> batches = [];
+    private readonly List<OverlayVertex> vertices = [];
+    private readonly List<int> indices = [];
     private int used;
 
     public ReadOnlySpan<OverlayBatch> Batches => CollectionsMarshal.AsSpan(batches)[..used];
+    public ReadOnlySpan<OverlayVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
 
     public GlyphAtlas Atlas { get; } = new();
 
@@ -19,6 +23,16 @@ public sealed class OverlayList
         used = 0;
         foreach (var (visual, opacity, clip) in UiSystem.Current.Visuals)
             visual.Draw(new(this, visual.Rect.ToScreen, opacity, clip));
+
+        vertices.Clear();
+        indices.Clear();
+        foreach (var batch in Batches)
+        {
+            batch.Indices = new(indices.Count, batch.Vertices.Length / 4 * 6);
+            for (var first = vertices.Count; first < vertices.Count + batch.Vertices.Length; first += 4)
+                indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+            vertices.AddRange(batch.Vertices);
+        }
     }
 
     /// <summary>

@@ -1,0 +1,8 @@
+in vec2 uv;
+in vec4 color;
+flat in vec2 edge;
+
+void main()
+{
+    pixel = color * clamp(texture(_MainTex, uv).r * edge.x + edge.y, 0.0, 1.0);
+}
