@@ -1,10 +1,10 @@
 using Engine.Audio;
+using Engine.Desktop.Drawing;
 using Engine.Desktop.Sound;
 using Engine.Desktop.Windowing;
 using Engine.Rendering;
 using Engine.Storage;
 using Engine.Web;
-using Raylib_cs;
 
 namespace Engine.Desktop;
 
@@ -32,11 +32,15 @@ public sealed class DesktopHost : IDisposable
         isUncapped = options.IsUncapped;
         window = new Window(options);
         input = new InputReader(window, runtime.Input);
+        Renderer = new FrameRenderer();
+        runtime.Services.Add(Renderer.ShaderCompiler);
         runtime.Services.Add<ISpeakers>(new Speakers());
         runtime.Services.Add<IBrowser>(new SystemBrowser());
         runtime.Services.Add<INetworkMonitor>(new SystemNetworkMonitor());
         Poll();
     }
+
+    public FrameRenderer Renderer { get; }
 
     /// <summary>Whether the player has asked to close the window.</summary>
     public bool IsClosed { get; private set; }
@@ -69,13 +73,14 @@ public sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
+        Renderer.Dispose();
         window.Dispose();
     }
 
     private void Draw()
     {
         window.BeginPicture();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Renderer.Draw(runtime.Screen.Width, runtime.Screen.Height);
     }
 
     private void WaitForFrame()
