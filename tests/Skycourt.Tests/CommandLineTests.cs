@@ -1,0 +1,44 @@
+using Engine.Storage;
+using Skycourt.Tests.Rig;
+
+namespace Skycourt.Tests;
+
+public sealed class CommandLineTests : ProcessTest
+{
+    [Theory]
+    [InlineData("--fullscreen", "--fullscreen")]
+    [InlineData("--scene moon", "moon")]
+    [InlineData("--size 540", "--size")]
+    [InlineData("--size 0x960", "--size")]
+    [InlineData("--frames 0", "--frames")]
+    [InlineData("--screenshot", "--screenshot")]
+    public void A_bad_argument_is_named_in_one_line(string arguments, string culprit)
+    {
+        using var game = Start(arguments);
+
+        AssertRefused(game, exitCode: 2, culprit);
+    }
+
+    [Theory]
+    [InlineData("--list-scenes", "probe")]
+    [InlineData("--help", "--screenshot <FILE>")]
+    [InlineData("--version", "1.")]
+    public void Questions_are_answered_without_a_display_and_leave_no_file(string arguments, string answer)
+    {
+        using var game = arguments == "--version" ? ChildProcess.Game([arguments]) : Start(arguments);
+
+        Assert.Equal(0, game.AwaitExit());
+        Assert.Contains(game.Output, line => line.Trim().StartsWith(answer, StringComparison.Ordinal));
+        Assert.Empty(game.Errors);
+        Assert.Empty(Directory.GetFileSystemEntries(DataFolder));
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_data_folder_is_refused()
+    {
+        using var firstCopy = DataFolderLock.TryTake(DataFolder);
+        using var game = Start("--scene probe");
+
+        AssertRefused(game, exitCode: 1, "Another copy");
+    }
+}

@@ -1,0 +1,89 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Skycourt.Tests.Rig;
+
+/// <summary>A process that a test started, with all that it has printed. Disposing kills it outright.</summary>
+internal sealed class ChildProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly ConcurrentQueue<string> output = new();
+    private readonly ConcurrentQueue<string> errors = new();
+    private readonly Process process;
+
+    /// <param name="display">The only display that it may use; by default it has none.</param>
+    public ChildProcess(string program, IEnumerable<string> arguments, string? display = null)
+    {
+        process = Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display },
+        })!;
+        process.OutputDataReceived += KeepIn(output);
+        process.ErrorDataReceived += KeepIn(errors);
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    public int Id => process.Id;
+
+    public IReadOnlyCollection<string> Output => output;
+
+    public IReadOnlyCollection<string> Errors => errors;
+
+    /// <summary>Starts <see cref="ProbeProgram"/>.</summary>
+    public static ChildProcess Game(IEnumerable<string> arguments, string? display = null)
+    {
+        string[] command = ["dotnet", typeof(ProbeProgram).Assembly.Location, .. arguments];
+
+        // Tests that run in the background would hand down their deafness to Ctrl-C and to hang-ups.
+        return OperatingSystem.IsLinux()
+            ? new("env", ["--default-signal=INT,HUP", .. command], display)
+            : new(command[0], command[1..], display);
+    }
+
+    /// <summary>Waits for the first line of output that starts so, and returns the rest of it.</summary>
+    public string AwaitLine(string start = "")
+    {
+        string? Find() => output.FirstOrDefault(line => line.StartsWith(start, StringComparison.Ordinal));
+
+        Await(() => Find() is not null, $"a line that starts with \"{start}\"");
+        return Find()![start.Length..];
+    }
+
+    public void Await(Func<bool> condition, string what)
+    {
+        if (!SpinWait.SpinUntil(condition, Patience))
+            Assert.Fail(string.Join('\n', [$"Waited in vain for {what}.", .. output, .. errors]));
+    }
+
+    /// <summary>Waits for its end and its last line, and returns the exit code.</summary>
+    public int AwaitExit()
+    {
+        Await(() => process.HasExited, "the process to end");
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    /// <param name="name">Such as "TERM".</param>
+    public void Signal(string name)
+    {
+        using var kill = new ChildProcess("sh", ["-c", $"kill -{name} {Id}"]);
+        kill.AwaitExit();
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    private static DataReceivedEventHandler KeepIn(ConcurrentQueue<string> lines) => (_, line) =>
+    {
+        if (line.Data is not null)
+            lines.Enqueue(line.Data);
+    };
+}

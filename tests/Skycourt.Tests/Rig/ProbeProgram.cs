@@ -1,0 +1,64 @@
+using Engine.Storage;
+
+namespace Skycourt.Tests.Rig;
+
+/// <summary>The real program with two scenes more, which tell a test what happens inside the process.</summary>
+internal static class ProbeProgram
+{
+    /// <summary>The one argument, before the data folder, that runs <see cref="SaveForEver"/> instead.</summary>
+    public const string SaveCommand = "save-for-ever";
+
+    public static int Main(string[] arguments)
+    {
+        if (arguments is [SaveCommand, var folder])
+            SaveForEver(folder);
+        return (int)new CommandLine(new Launcher(Install)).Run(arguments);
+    }
+
+    private static void Install(Runtime runtime)
+    {
+        Setup.Install(runtime);
+        Scenes.Register("probe", scene => scene.Add("Probe").Add<Probe>());
+        Scenes.Register("faulty", scene => scene.Add("Faulty").Add<Faulty>());
+    }
+
+    /// <summary>Trades a coin for a skin in every frame, and saves as fast as the disk allows.</summary>
+    private static void SaveForEver(string folder)
+    {
+        using var host = new HeadlessHost(new RuntimeOptions { DataFolder = folder });
+        PreferenceStore.SetString("ballast", new string('x', 200_000));
+        while (true)
+        {
+            PreferenceStore.SetInt("coins", PreferenceStore.GetInt("coins") - 1);
+            PreferenceStore.Save();
+            Thread.Sleep(1);
+            PreferenceStore.SetInt("skins", PreferenceStore.GetInt("skins") + 1);
+            host.Step();
+        }
+    }
+
+    private sealed class Probe : Behaviour
+    {
+        private (int Width, int Height) size;
+
+        protected override void OnUpdate()
+        {
+            PreferenceStore.SetInt("frames", (int)Time.Frame);
+            if (size != (Screen.Width, Screen.Height))
+                Report($"size {size = (Screen.Width, Screen.Height)}");
+            if (Pointer.WasPressed)
+                Report($"pressed at {Pointer.Position}");
+            if (Pointer.WasReleased)
+                Report($"released");
+        }
+
+        protected override void OnQuit() => Report($"quit after {Time.Frame} frames");
+
+        private static void Report(FormattableString line) => Log.Info(FormattableString.Invariant(line), "probe");
+    }
+
+    private sealed class Faulty : Behaviour
+    {
+        protected override void OnStart() => throw new InvalidOperationException("This scene is meant to fail.");
+    }
+}

@@ -1,0 +1,40 @@
+using Skycourt.Tests.Rig;
+
+namespace Skycourt.Tests;
+
+public sealed class SavingTests : ProcessTest
+{
+    [TheoryNeeding(VirtualDisplay.Server)]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("HUP")]
+    public void A_signal_to_end_saves_what_the_very_last_frame_set(string signal)
+    {
+        using var display = new VirtualDisplay();
+        using var game = Start("--scene probe", display);
+        game.AwaitLine("[probe] size");
+
+        game.Signal(signal);
+
+        Assert.Equal(0, game.AwaitExit());
+        Assert.Contains($"[probe] quit after {Saved("frames")} frames", game.Output);
+    }
+
+    [Fact]
+    public void Killed_in_the_middle_of_saving_the_game_has_each_purchase_whole_or_not_at_all()
+    {
+        var skins = 0;
+        for (var kill = 0; kill < 25; kill++)
+        {
+            using (var game = ChildProcess.Game([ProbeProgram.SaveCommand, DataFolder]))
+            {
+                game.Await(() => File.Exists(SavePath) && Saved("skins") > skins, "the first save");
+                Thread.Sleep(kill);
+            }
+
+            Assert.InRange(Saved("skins"), skins + 1, int.MaxValue);
+            skins = Saved("skins");
+            Assert.Equal(-skins, Saved("coins"));
+        }
+    }
+}

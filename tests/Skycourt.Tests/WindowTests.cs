@@ -1,0 +1,91 @@
+using Engine.Rendering;
+using Skycourt.Tests.Rig;
+using static Skycourt.Tests.Rig.VirtualDisplay;
+
+namespace Skycourt.Tests;
+
+public sealed class WindowTests : ProcessTest
+{
+    [LinuxFact]
+    public void Without_a_display_the_program_says_so()
+    {
+        using var game = Start("--scene probe");
+
+        AssertRefused(game, exitCode: 1, "no display");
+    }
+
+    [FactNeeding(Server)]
+    public void A_display_without_OpenGL_is_refused_too()
+    {
+        using var display = new VirtualDisplay("-extension", "GLX");
+        using var game = Start("--scene probe", display);
+
+        AssertRefused(game, exitCode: 1, "OpenGL");
+    }
+
+    [FactNeeding(Server)]
+    public void A_run_of_some_frames_fits_the_screen_prints_only_its_log_and_leaves_a_screenshot()
+    {
+        var path = Path.Combine(DataFolder, "shots", "last.png");
+        using var display = new VirtualDisplay();
+        using var game = ChildProcess.Game(
+            ["--data-dir", DataFolder, "--scene", "probe", "--frames", "5", "--screenshot", path], display.Name);
+
+        Assert.Equal(0, game.AwaitExit());
+        Assert.Equal(["[probe] size (396, 704)", "[probe] quit after 5 frames"], game.Output);
+        Assert.Empty(game.Errors);
+        Assert.Equal(new Vector2(396, 704), Texture.Decode(File.ReadAllBytes(path))?.Size);
+    }
+
+    [TheoryNeeding(Server)]
+    [InlineData("--scene faulty --frames 2", "[engine] error: System.InvalidOperationException")]
+    [InlineData("--scene probe --frames 2 --screenshot /dev/null/last.png", "Skycourt: Cannot write the screenshot")]
+    public void A_run_of_some_frames_fails_when_something_went_wrong(string arguments, string complaint)
+    {
+        using var display = new VirtualDisplay();
+        using var game = Start(arguments, display);
+
+        Assert.Equal(1, game.AwaitExit());
+        Assert.StartsWith(complaint, game.Errors.First(), StringComparison.Ordinal);
+    }
+
+    [FactNeeding(Server, Hand)]
+    public void A_click_within_one_stalled_frame_is_seen_and_the_other_button_is_not()
+    {
+        using var display = new VirtualDisplay();
+        using var game = Start("--scene probe --size 300x500", display);
+        game.AwaitLine("[probe] size");
+
+        game.Signal("STOP");
+        display.Do("mousemove --window %1 40 100 mousedown 1 mouseup 1");
+        game.Signal("CONT");
+        game.AwaitLine("[probe] released");
+        display.Do("mousedown 3 mouseup 3 mousemove --window %1 200 450 mousedown 1");
+        game.AwaitLine("[probe] pressed at <200");
+
+        Assert.Equal(
+            ["[probe] pressed at <40, 400>", "[probe] released", "[probe] pressed at <200, 50>"], game.Output.Skip(1));
+    }
+
+    [FactNeeding(Server, Hand)]
+    public void The_window_takes_any_shape()
+    {
+        using var display = new VirtualDisplay();
+        using var game = Start("--scene probe", display);
+        game.AwaitLine("[probe] size");
+
+        foreach (var (width, height) in ((int, int)[])[(1, 1), (1200, 90), (360, 640)])
+        {
+            display.Do($"windowsize %1 {width} {height}");
+            game.AwaitLine($"[probe] size ({width}, {height})");
+        }
+
+        Assert.Empty(game.Errors);
+    }
+
+    /// <summary>Elsewhere a process cannot be kept from the display.</summary>
+    private sealed class LinuxFactAttribute : FactAttribute
+    {
+        public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Only Linux runs without a display.";
+    }
+}
