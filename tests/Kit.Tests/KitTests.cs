@@ -56,7 +56,8 @@ public sealed class KitTests : IDisposable
         copy.button.Interactable = false;
         run.Step();
 
-        Assert.Equal((Palette.Green, Palette.Slate), (original.face.BottomColor, copy.face.BottomColor));
+        Assert.Equal(Palette.Green, original.face.BottomColor);
+        Assert.NotEqual(Palette.Green, copy.face.BottomColor);
     }
 
     [Fact]

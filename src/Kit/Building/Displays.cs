@@ -35,10 +35,11 @@ public static class Displays
         public ProgressBar AddProgressBar(Color? color = null, float width = 300, float height = 32)
         {
             var tone = color ?? Palette.Green;
-            var track = parent.AddBox(Palette.Glass, Pieces.Round).Named("ProgressBar").Sized(width, height);
+            var track = parent.AddBox(Palette.Night, Pieces.Round).Named("ProgressBar").Sized(width, height);
             var bar = track.AddBox(tone, Pieces.Round).Gradient(tone.Lighter(0.35f), tone).Fill(height * 0.11f);
             bar.FillAmount = 0;
-            var label = track.AddText("", TextStyle.Title with { Font = Font.Heavy, Size = height * 0.56f });
+            var style = TextStyle.Label with { Size = height * 0.6f, Outline = Palette.Night, OutlineWidth = 0.12f };
+            var label = track.AddText("", style);
             return track.SceneObject.Add(new ProgressBar { Bar = bar, Label = label });
         }
 

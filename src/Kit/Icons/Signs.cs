@@ -7,49 +7,40 @@ namespace Kit;
 /// <summary>White signs for buttons and badges, which an image can tint. For things see <see cref="Icons"/>.</summary>
 public static class Signs
 {
-    private static readonly Lazy<Sprite> back = Sticker.Sign(nameof(Back), () => Stroke(18, (62, 82), (30, 50), (62, 18)));
+    public static Sprite Back { get; } = Sticker.Sign(nameof(Back), () =>
+        Stroke(18, (62, 82), (30, 50), (62, 18)));
 
-    private static readonly Lazy<Sprite> close = Sticker.Sign(nameof(Close), () => Stroke(18, (23, 23), (77, 77)).Mirrored());
+    public static Sprite Close { get; } = Sticker.Sign(nameof(Close), () =>
+        Stroke(18, (23, 23), (77, 77)).Mirrored());
 
-    private static readonly Lazy<Sprite> tick = Sticker.Sign(nameof(Tick), () => Stroke(18, (17, 48), (40, 25), (83, 73)));
+    public static Sprite Tick { get; } = Sticker.Sign(nameof(Tick), () =>
+        Stroke(18, (17, 48), (40, 25), (83, 73)));
 
-    private static readonly Lazy<Sprite> plus = Sticker.Sign(nameof(Plus), () =>
+    public static Sprite Plus { get; } = Sticker.Sign(nameof(Plus), () =>
         Box(50, 50, 80, 20, 10) + Box(50, 50, 20, 80, 10));
 
-    private static readonly Lazy<Sprite> arrowUp = Sticker.Sign(nameof(ArrowUp), () =>
+    public static Sprite ArrowUp { get; } = Sticker.Sign(nameof(ArrowUp), () =>
         Polygon((50, 88), (84, 50), (62, 50), (62, 13), (38, 13), (38, 50), (16, 50)).Grown(5));
 
-    private static readonly Lazy<Sprite> question = Sticker.Sign(nameof(Question), () =>
+    public static Sprite Question { get; } = Sticker.Sign(nameof(Question), () =>
         Figure.Text("?", Font.Heavy, 50, 50, 108).Grown(1.5f));
 
-    private static readonly Lazy<Sprite> video = Sticker.Sign(nameof(Video), () =>
+    public static Sprite Video { get; } = Sticker.Sign(nameof(Video), () =>
         Box(50, 50, 92, 70, 18) - Polygon((41, 36), (41, 64), (64, 50)).Grown(4));
 
-    private static readonly Lazy<Sprite> shirt = Sticker.Sign(nameof(Shirt), () =>
+    public static Sprite Shirt { get; } = Sticker.Sign(nameof(Shirt), () =>
         Polygon((32, 84), (68, 84), (92, 66), (82, 51), (71, 58), (71, 14), (29, 14), (29, 58), (18, 51), (8, 66))
             .Grown(4) - Circle(50, 90, 14));
 
-    private static readonly Lazy<Sprite> shield = Sticker.Sign(nameof(Shield), () =>
+    public static Sprite Shield { get; } = Sticker.Sign(nameof(Shield), () =>
         (Circle(30, 60, 58) & Circle(70, 60, 58) & Polygon((50, 95), (92, 78), (92, 0), (8, 0), (8, 78)))
             - Stroke(10, (34, 52), (46, 40), (67, 63)));
 
-    private static readonly Lazy<Sprite> soundOn = Sticker.Sign(nameof(SoundOn), () =>
+    public static Sprite SoundOn { get; } = Sticker.Sign(nameof(SoundOn), () =>
         Speaker + Arc(50, 50, 21, -42, 42, 9) + Arc(50, 50, 39, -46, 46, 9));
 
-    private static readonly Lazy<Sprite> soundOff = Sticker.Sign(nameof(SoundOff), () =>
+    public static Sprite SoundOff { get; } = Sticker.Sign(nameof(SoundOff), () =>
         Speaker + Stroke(9, (66, 38), (90, 62)).Mirrored(78));
-
-    public static Sprite Back => back.Value;
-    public static Sprite Close => close.Value;
-    public static Sprite Tick => tick.Value;
-    public static Sprite Plus => plus.Value;
-    public static Sprite ArrowUp => arrowUp.Value;
-    public static Sprite Question => question.Value;
-    public static Sprite Video => video.Value;
-    public static Sprite Shirt => shirt.Value;
-    public static Sprite Shield => shield.Value;
-    public static Sprite SoundOn => soundOn.Value;
-    public static Sprite SoundOff => soundOff.Value;
 
     private static Figure Speaker => Polygon((10, 39), (10, 61), (26, 61), (47, 80), (47, 20), (26, 39)).Grown(4);
 }

@@ -8,17 +8,17 @@ public static class Sticker
 {
     private const int Pixels = 192;
 
-    /// <summary>A sprite that is painted when it is first asked for.</summary>
-    public static Lazy<Sprite> Of(string name, Func<Painter, Painter> paint, int pixels = Pixels) =>
-        new(() => paint(new(pixels)).ToSprite(name));
+    /// <summary>A sprite that is painted when it is first drawn, so that it costs nothing at start-up.</summary>
+    public static Sprite Of(string name, Func<Painter, Painter> paint, int pixels = Pixels) =>
+        new(Texture.Deferred(pixels, pixels, () => paint(new(pixels)).ToTexture())) { Name = name };
 
     /// <summary>A plain white sign, to be tinted by the image that shows it.</summary>
-    public static Lazy<Sprite> Sign(string name, Func<Figure> draw) => new(() =>
+    public static Sprite Sign(string name, Func<Figure> draw)
     {
-        var sign = new Painter(128).Fill(draw(), Color.White).ToSprite(name);
+        var sign = Of(name, painter => painter.Fill(draw(), Color.White), pixels: 128);
         sign.Texture.Name = nameof(Sign);
         return sign;
-    });
+    }
 
     /// <summary>A solid part of a toy: a dark rim, a face that is lit from above, and a shaded underside.</summary>
     public static Painter Solid(this Painter painter, Figure figure, Color color, float rim = 3) => painter

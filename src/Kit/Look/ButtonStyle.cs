@@ -17,7 +17,7 @@ public sealed record ButtonStyle(Color Face, bool IsPale = false)
 
     public static ButtonStyle Danger { get; } = new(Palette.Red);
 
-    internal static ButtonStyle Disabled { get; } = new(Palette.Slate);
+    internal static ButtonStyle Disabled { get; } = new(Color.Hex(0x98A1C4));
 
     internal Color Lip => IsPale ? Palette.Slate : Face.Shade(0.42f);
 }

@@ -17,6 +17,9 @@ public static class Palette
     /// <summary>What is switched off, locked or empty.</summary>
     public static Color Slate => Color.Hex(0xB4BCD8);
 
+    /// <summary>Tracks and wells that white text has to show on.</summary>
+    public static Color Night => Color.Hex(0x3A408F);
+
     public static Color Sky => Color.Hex(0x38A9FF);
     public static Color Indigo => Color.Hex(0x5458E0);
     public static Color Violet => Color.Hex(0xA05CF5);
@@ -29,7 +32,7 @@ public static class Palette
     public static Color Glass => Ink.WithAlpha(0.45f);
 
     /// <summary>What is laid over everything behind a pop-up.</summary>
-    public static Color Dim => Color.Hex(0x151843).WithAlpha(0.68f);
+    public static Color Dim => Color.Hex(0x14176B).WithAlpha(0.74f);
 
     /// <summary>A colour on its shady side: cooler as well as darker, so that it stays rich.</summary>
     public static Color Shade(this Color color, float amount = 0.3f) =>

@@ -8,7 +8,7 @@ namespace Kit;
 public sealed record TextStyle(Font Font, float Size, Color Color, Color Outline = default, float OutlineWidth = 0)
 {
     /// <summary>The big words over the world.</summary>
-    public static TextStyle Display { get; } = new(Font.HeavyItalic, 58, Color.White, Palette.Ink, 0.06f);
+    public static TextStyle Display { get; } = new(Font.HeavyItalic, 58, Color.White, Palette.Ink, 0.05f);
 
     /// <summary>Titles and numbers on a colour.</summary>
     public static TextStyle Title { get; } = Display with { Size = 38 };

@@ -46,9 +46,9 @@ public sealed class ChunkyButton : Behaviour
 
     private void Show(ButtonStyle look)
     {
-        var strength = button.Interactable ? 1 : 0.7f;
+        var strength = button.Interactable ? 1 : 0.8f;
         lip.Color = look.Lip;
-        face.Gradient(look.Face.Lighter(look.IsPale ? 1 : 0.24f * strength), look.Face)
+        face.Gradient(look.Face.Lighter(look.IsPale ? 1 : button.Interactable ? 0.24f : 0.08f), look.Face)
             .Bordered(look.Face.Lighter(0.4f), 2);
         label.Color = look.IsPale ? Palette.Ink : Color.White.WithAlpha(strength);
         label.OutlineColor = label.ShadowColor = look.IsPale || !button.Interactable ? Color.Clear : look.Lip;

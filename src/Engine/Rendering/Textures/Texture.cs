@@ -14,6 +14,7 @@ public class Texture
     private const int LongestDecodedSide = 8192;
 
     private uint[]? pixels;
+    private Lazy<Texture>? deferred;
 
     public Texture(int width, int height) => Resize(width, height);
 
@@ -34,7 +35,7 @@ public class Texture
     /// <summary>Rows from the bottom up, in the form of <see cref="Color.ToRgba32"/>.</summary>
     public ReadOnlySpan<uint> Pixels => Storage;
 
-    private uint[] Storage => pixels ??= new uint[Width * Height];
+    private uint[] Storage => pixels ??= deferred?.Value.Storage ?? new uint[Width * Height];
 
     /// <summary>Makes a texture from the colour at each pixel's centre, given as coordinates from 0 to 1.</summary>
     public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false)
@@ -45,6 +46,10 @@ public class Texture
             pixels[i] = colorAt(new Vector2(i % width + 0.5f, i / width + 0.5f) / texture.Size).ToRgba32();
         return texture;
     }
+
+    /// <summary>A texture that is made, in this size, only when its pixels are first needed.</summary>
+    public static Texture Deferred(int width, int height, Func<Texture> make) =>
+        new(width, height) { deferred = new(make) };
 
     /// <summary>The picture in a PNG or JPEG file, or null when the bytes hold none.</summary>
     public static Texture? Decode(byte[] file)
@@ -86,7 +91,7 @@ public class Texture
     {
         ArgumentOutOfRangeException.ThrowIfNegative(width);
         ArgumentOutOfRangeException.ThrowIfNegative(height);
-        (Width, Height, pixels) = (width, height, null);
+        (Width, Height, pixels, deferred) = (width, height, null, null);
         Version++;
     }
 

@@ -30,7 +30,7 @@ public sealed class OverlayList
         {
             batch.Indices = new(indices.Count, batch.Vertices.Length / 4 * 6);
             for (var first = vertices.Count; first < vertices.Count + batch.Vertices.Length; first += 4)
-                indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+                indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
             vertices.AddRange(batch.Vertices);
         }
     }

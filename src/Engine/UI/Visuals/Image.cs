@@ -41,8 +41,10 @@ public sealed class Image : Visual
             area = Engine.Rect.Between(area.Center - size / 2, area.Center + size / 2);
         }
 
-        var box = new RoundedBox(area with { Width = area.Width * FillAmount }, CornerRadius);
-        if (box.Rect is not { Width: > 0, Height: > 0 })
+        // However little of a box is filled, it keeps its round ends.
+        var ends = Sprite is null ? MathF.Min(2 * CornerRadius, MathF.Min(area.Width, area.Height)) : 0;
+        var box = new RoundedBox(area with { Width = MathF.Max(area.Width * FillAmount, ends) }, CornerRadius);
+        if (FillAmount == 0 || box.Rect is not { Width: > 0, Height: > 0 })
             return;
 
         pen.Box(new(box.Rect with { Y = area.Y - Shadow.Drop }, CornerRadius, Shadow.Blur), Shadow.Color);

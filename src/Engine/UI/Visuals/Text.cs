@@ -58,7 +58,12 @@ public sealed class Text : Visual, IContentSize
     {
         var corner = Block.Min;
         var fade = Color.White.WithAlpha(Color.A);
-        pen.Letters(fitted, corner - new Vector2(0, ShadowDrop * fitted.FontSize), OutlineWidth, ShadowColor * fade);
+
+        // Under large outlined letters one copy would leave notches at the corners, where several make a solid side.
+        var drop = ShadowDrop * fitted.FontSize;
+        var copies = OutlineWidth > 0 ? Math.Clamp((int)(drop / 2.5f), 1, 4) : 1;
+        for (var copy = copies; copy > 0; copy--)
+            pen.Letters(fitted, corner - new Vector2(0, drop * copy / copies), OutlineWidth, ShadowColor * fade);
         if (OutlineWidth > 0)
             pen.Letters(fitted, corner, OutlineWidth, OutlineColor * fade);
         pen.Letters(fitted, corner, 0, Color);
