@@ -1,4 +1,5 @@
 using Korvid.Platform;
+using StandIns.Ads;
 using StandIns.Analytics;
 using StandIns.Location;
 using StandIns.Social;
@@ -12,6 +13,7 @@ public static class LocalPlatform
     public static void Install(Runtime runtime)
     {
         var services = runtime.Services;
+        services.Add<IAdMediation>(services.Add(new PlaceholderAdNetwork()));
         services.Add<ISocialNetwork>(services.Add(new LocalSocialNetwork()));
         services.Add<IAttributionSdk>(services.Add(new LocalAttribution()));
         services.Add<IGameAnalyticsSdk>(services.Add(new LocalGameAnalytics()));

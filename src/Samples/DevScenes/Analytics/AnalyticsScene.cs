@@ -1,0 +1,16 @@
+using Caskel.Template.Analytics;
+using Kit;
+
+namespace Samples.DevScenes;
+
+/// <summary>The scene "analytics": it sends its reports as it opens.</summary>
+public static class AnalyticsScene
+{
+    public static void Build(Scene scene)
+    {
+        var page = new DevPage(scene, "ANALYTICS");
+        page.AddExhibit(130).Row(padding: 18).AddParagraph(
+            "Two events and a purchase were reported as this scene opened. Find them in analytics.jsonl, in the data folder.");
+        page.Add(new AnalyticsTestScript());
+    }
+}

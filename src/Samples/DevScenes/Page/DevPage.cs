@@ -1,0 +1,50 @@
+using Engine.UI;
+using Kit;
+
+namespace Samples.DevScenes;
+
+/// <summary>The page of a developer scene: exhibits and buttons from the top down, and the log in the room that is left.</summary>
+public sealed class DevPage
+{
+    private const float Margin = 20;
+    private const float Gap = 12;
+    private const float ButtonHeight = 60;
+
+    private readonly UiRect column;
+
+    /// <summary>Adds the page to a scene that is being built.</summary>
+    public DevPage(Scene scene, string title)
+    {
+        var page = Page.Create(title);
+        page.AddBackButton().OnClick(GoBack);
+        Canvas = page.Canvas;
+        column = page.Content.AddGroup("Column").Column(Gap, Margin, Anchor.Top);
+        Body = column.AddGroup("Body").Wide().Column(Gap).FitHeight();
+        LogView.AddTo(column).Flex();
+        scene.Add(Canvas.SceneObject);
+    }
+
+    public Canvas Canvas { get; }
+
+    /// <summary>The column above the log.</summary>
+    public UiRect Body { get; }
+
+    /// <summary>Puts the component under test on the page's object.</summary>
+    public T Add<T>(T component)
+        where T : Component => Canvas.SceneObject.Add(component);
+
+    /// <summary>A sheet of paper for things to look at.</summary>
+    public Image AddExhibit(float height) => Body.AddCard().Wide().Height(height);
+
+    /// <summary>A grid with a labelled button for each operation.</summary>
+    public UiRect AddButtons(int columns, params ReadOnlySpan<(string Label, Action Operation)> operations)
+    {
+        var width = (540 - 2 * Margin - (columns - 1) * Gap) / columns;
+        var grid = Body.AddGroup("Buttons").Wide().Grid(columns, new(width, ButtonHeight), Gap).FitHeight();
+        foreach (var (label, operation) in operations)
+            grid.AddButton(label, ButtonStyle.Quiet, width: width, height: ButtonHeight).OnClick(operation);
+        return grid;
+    }
+
+    private static void GoBack() => Scenes.Load("samples").Done();
+}
