@@ -1,4 +1,7 @@
+using Game.Content.Settings;
 using Korvid.Platform;
+using Samples;
+using StandIns;
 using StandIns.Haptics;
 
 namespace Skycourt;
@@ -12,6 +15,9 @@ public static class Setup
     /// </summary>
     public static void Install(Runtime runtime)
     {
+        LocalPlatform.Install(runtime);
+        ServiceSettings.Register();
+        SampleScenes.Register();
         runtime.Services.Add<IVibrator>(new StillVibrator());
     }
 }

@@ -47,11 +47,14 @@ public static class Displays
             parent.AddPiece("PageDots", new PageDots { view = view }).Height(34).Row(0).FitWidth();
 
         /// <summary>A pop-up that is open; chain <c>Hidden()</c> for one that opens later.</summary>
-        public Popup AddPopup(string title, Color? color = null, float width = 468)
+        /// <param name="dims">False for pop-ups that take turns over one dimmer.</param>
+        public Popup AddPopup(string title, Color? color = null, float width = 468, bool dims = true)
         {
             var tone = color ?? Palette.Indigo;
             var root = parent.AddGroup("Popup").Floating();
-            root.AddDimmer().FadesIn();
+            if (dims)
+                root.AddDimmer().FadesIn();
+
             var body = root.AddPanel().Width(width).Height(0).Column(18, new(30, 66, 30, 30)).FitHeight().PopsIn();
             var ribbon = body.AddCard(tone).Gradient(tone.Lighter(0.2f), tone).Named("Ribbon")
                 .Floating().Sized(width - 88, 72).CentredOn(Anchor.Top);

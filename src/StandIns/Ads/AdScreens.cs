@@ -71,8 +71,7 @@ internal static class AdScreens
     {
         var canvas = Pieces.NewCanvas("AdCard", CardOrder);
         var popup = canvas.AddPopup(title, color, width: 480);
-        var close = popup.Body.AddRoundButton(Signs.Close, ButtonStyle.Quiet, 54).Named("CloseAd")
-            .Floating().CentredOn(Anchor.TopRight, -14, -2);
+        var close = popup.AddCloseButton().Named("CloseAd");
         footer = canvas.AddGroup("Footer").Wide().Height(ButtonHeight);
         var finish = footer.AddButton(done, height: ButtonHeight).PopsIn().Hidden();
 

@@ -76,8 +76,8 @@ internal sealed class ConsentPopUp
         page.AgreeToggle = sheet.AddImplied(CONSENT_TARGET.ALREADY_READ);
         sheet.AddParagraph("Under 16? Please tick neither.\nLater changes count from the next launch.", TextStyle.Caption);
         sheet.AddButton("SAVE", width: 408, height: 68).OnClick(page.MainClick);
-        page.BackButton = sheet.AddRoundButton(Signs.Close, ButtonStyle.Quiet, 54).Named("CloseChoices")
-            .Floating().CentredOn(Anchor.TopRight, -14, -2).OnClick(page.SecondaryClick).SceneObject;
+        page.BackButton = page.Require<Popup>().AddCloseButton().Named("CloseChoices")
+            .OnClick(page.SecondaryClick).SceneObject;
     }
 
     private void Saved()
@@ -118,11 +118,10 @@ internal sealed class ConsentPopUp
         Register(page, STATE.NOTIFICATION, strip);
     }
 
-    /// <summary>A pop-up of the kit without its dimmer: the pages share one, so that it stays as they turn.</summary>
+    /// <summary>The pages share one dimmer, so that it stays as they turn.</summary>
     private Image Sheet(GDPRPopUpPage page, STATE state, string title)
     {
-        var popup = canvas.AddPopup(title);
-        popup.SceneObject.Transform.Children[0].SceneObject.DestroyNow();
+        var popup = canvas.AddPopup(title, dims: false);
         popup.Body.Require<ColumnLayout>().Spacing = 14;
         Register(page, state, popup);
         return popup.Body;

@@ -1,0 +1,14 @@
+using Samples.DevScenes;
+
+namespace Samples;
+
+/// <summary>The sample and developer scenes, by the names that they are loaded under.</summary>
+public static class SampleScenes
+{
+    public static void Register()
+    {
+        Scenes.Register("ads", AdsScene.Build);
+        Scenes.Register("consent", ConsentScene.Build);
+        Scenes.Register("analytics", AnalyticsScene.Build);
+    }
+}
