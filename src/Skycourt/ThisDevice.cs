@@ -15,7 +15,7 @@ internal static class ThisDevice
         return usual with { UniqueId = KeptId(dataFolder) ?? usual.UniqueId, Language = Language() ?? usual.Language };
     }
 
-    /// <summary>Drawn once for a data folder, so it says nothing about the machine. Null if it cannot be kept.</summary>
+    /// <summary>Drawn once for a data folder, so it gives nothing away. Null if it cannot be kept.</summary>
     private static string? KeptId(string dataFolder)
     {
         var path = Path.Combine(dataFolder, IdFileName);

@@ -1,6 +1,6 @@
 namespace Engine.Audio;
 
-/// <summary>A place in a clip that moves on with time, and the voice that makes it heard if there are speakers.</summary>
+/// <summary>A place in a clip that moves on with time, and its voice on the speakers, if there are any.</summary>
 internal sealed class Playback
 {
     private IVoice? voice;

@@ -4,7 +4,7 @@ using Engine.Audio;
 
 namespace Engine.Video;
 
-/// <summary>The first sound track of a video: decoded whole on a thread of its own, and kept with the picture.</summary>
+/// <summary>A video's first sound track: decoded whole off the main thread, and kept with the picture.</summary>
 internal sealed class Soundtrack : IDisposable
 {
     /// <summary>The clip is held in memory, so a longer video falls silent after this.</summary>

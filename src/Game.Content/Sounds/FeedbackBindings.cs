@@ -3,7 +3,7 @@ using Korvid.Services.GameTools.FeedbackHaptic;
 
 namespace Game.Content.Sounds;
 
-/// <summary>Binds sounds and vibrations to scene events and to moments of a clip, in ways that follow a clone.</summary>
+/// <summary>Binds sounds and vibrations to scene events and to moments of a clip. A clone keeps them.</summary>
 /// <example><code>
 /// button.Clicked.Plays(SoundEffect.Click).Vibrates(FeedbackHapticType.SelectionChange);
 /// pane.Shattered.Plays(SoundEffect.Glass, from: pane.Transform);

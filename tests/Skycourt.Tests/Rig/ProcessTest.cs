@@ -14,7 +14,8 @@ public abstract class ProcessTest : IDisposable
     /// <summary>Reads the save as any other program would, without the engine's ways of mending it.</summary>
     protected int Saved(string key)
     {
-        using var file = new FileStream(SavePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        using var file = new FileStream(
+            SavePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
         using var save = JsonDocument.Parse(file);
         return save.RootElement.GetProperty(key).GetInt32();
     }

@@ -1,6 +1,6 @@
 namespace Korvid.Services.GameTools;
 
-/// <summary>Slows the game down or speeds it up, with the physics step in tow, so that slow motion stays smooth.</summary>
+/// <summary>Changes the game's speed together with the physics step, so that slow motion stays smooth.</summary>
 public static class TimeManipulation
 {
     /// <summary>Seconds, at scale 1.</summary>

@@ -3,7 +3,7 @@ using Korvid.Services.UI.LogConsole;
 
 namespace Korvid.Services.GameTools.FeedbackHaptic;
 
-/// <summary>Turns a kind of haptic feedback into a vibration. An <c>id</c> is a <see cref="FeedbackHapticType"/>.</summary>
+/// <summary>Turns haptic feedback into vibrations. An <c>id</c> is a <see cref="FeedbackHapticType"/>.</summary>
 public static class FeedbackHapticHandler
 {
     private const int NoRepeat = -1;
@@ -25,7 +25,7 @@ public static class FeedbackHapticHandler
         TriggerFeedbackGenerator((int)feedbackHapticType, advanced: false);
     }
 
-    /// <summary>Sets the generators up, once. The kinds after <see cref="FeedbackHapticType.Success"/> get none.</summary>
+    /// <summary>Sets the generators up, once. Warnings and failures get none.</summary>
     public static void Init()
     {
         if (Run.Value._feedbackGeneratorsSetUp)

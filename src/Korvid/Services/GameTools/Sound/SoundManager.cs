@@ -163,7 +163,7 @@ public static class SoundManager
     public static bool IsSourceRegistered(KorvidAudioSource source) =>
         Run.Value._activeSounds.GetValueOrDefault(source.Clip.Type)?.Contains(source) == true;
 
-    /// <summary>Acts on each active source that passes the filter, and returns those. The action may stop them.</summary>
+    /// <summary>Acts on each active source that passes the filter, and returns those. It may stop them.</summary>
     public static List<KorvidAudioSource> AffectAllFilteredAudio(
         Func<KorvidAudioSource, bool> filter, Action<KorvidAudioSource> action)
     {

@@ -4,7 +4,7 @@ using Korvid.Services.UI.LogConsole;
 
 namespace Korvid.Services.GameTools.Sound;
 
-/// <summary>A scene's registry of clips, mixer groups and snapshots, and <see cref="SoundManager"/> by their ids.</summary>
+/// <summary>A scene's registry of clips, mixer groups and snapshots, and the operations that take their ids.</summary>
 public sealed class SoundManagerComponent : Behaviour
 {
     public const string INVALID_AUDIO_MIXER_ID_ERROR = "INVALID AUDIO MIXER ID";
@@ -71,7 +71,7 @@ public sealed class SoundManagerComponent : Behaviour
             ? SoundManager.ChangeSnapshot(snapshot, timeDelay)
             : Unknown<IdentifiedSnapshot>(INVALID_AUDIO_SNAPSHOT_ID_ERROR);
 
-    /// <summary>Swaps a source's clip; null, after a warning, when the category is unknown and the old one plays on.</summary>
+    /// <summary>Swaps a source's clip; null, after a warning, when the category is unknown.</summary>
     public static KorvidAudioSource? ChangeAudioOn(
         KorvidAudioSource source, string newAudioCatégory, string? newAudioId = null) =>
         GetIdentifiedClip(newAudioCatégory, newAudioId) is { } clip
@@ -83,7 +83,7 @@ public sealed class SoundManagerComponent : Behaviour
     public static IdentifiedSnapshot? GetIdentifiedSnapshot(string ID) =>
         Registry.Snapshots.Find(snapshot => snapshot.ID == ID);
 
-    /// <summary>A category's clip of that id, or any one of them without an id. A lone clip answers to every id.</summary>
+    /// <summary>A category's clip of that id, or a random one without an id. A lone clip answers to any id.</summary>
     /// <exception cref="ArgumentException">The category has several clips, and none of that id.</exception>
     public static IdentifiedAudioClip? GetIdentifiedClip(string key, string? ID = null) =>
         Registry.AudioClips.Find(category => category.ID == key)?.AudioClips switch
@@ -96,7 +96,8 @@ public sealed class SoundManagerComponent : Behaviour
 
     protected override void OnCreate() => Run.Value.Value = this;
 
-    protected override void OnUpdate() => (MusicIsMuted, FXIsMuted) = (SoundManager.IsMusicMuted, SoundManager.IsFXMuted);
+    protected override void OnUpdate() =>
+        (MusicIsMuted, FXIsMuted) = (SoundManager.IsMusicMuted, SoundManager.IsFXMuted);
 
     private static T? Unknown<T>(string warning)
         where T : class
