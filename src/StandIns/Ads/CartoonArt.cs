@@ -8,26 +8,20 @@ namespace StandIns.Ads;
 /// <summary>The painted parts of the <see cref="Cartoons"/>.</summary>
 internal static class CartoonArt
 {
-    private static readonly Lazy<Sprite> mascot = Sticker.Of(nameof(Mascot), PaintMascot, pixels: 256);
+    /// <summary>A basketball with a face.</summary>
+    public static Sprite Mascot { get; } = Sticker.Of(nameof(Mascot), PaintMascot, pixels: 256);
 
-    private static readonly Lazy<Sprite> cloud = Sticker.Sign(nameof(Cloud), () =>
+    public static Sprite Cloud { get; } = Sticker.Sign(nameof(Cloud), () =>
         Box(50, 42, 92, 24, 12) + Circle(36, 52, 17) + Circle(58, 56, 21));
 
-    private static readonly Lazy<Sprite> net = Sticker.Of(nameof(Net), painter => painter
+    /// <summary>A rim and its net, from the front.</summary>
+    public static Sprite Net { get; } = Sticker.Of(nameof(Net), painter => painter
         .Fill(
             (Stroke(3, (14, 84), (38, 56), (26, 38), (40, 16)) + Stroke(3, (38, 84), (21, 58), (50, 37), (31, 16))
                 + Stroke(3, (38, 84), (50, 70), (38, 56), (50, 37)) + Stroke(3, (14, 84), (21, 58), (26, 38), (31, 16)))
             .Mirrored(),
             Color.White)
         .Solid(Box(50, 86, 90, 9, 4.5f), Palette.Red, rim: 2));
-
-    /// <summary>A basketball with a face.</summary>
-    public static Sprite Mascot => mascot.Value;
-
-    public static Sprite Cloud => cloud.Value;
-
-    /// <summary>A rim and its net, from the front.</summary>
-    public static Sprite Net => net.Value;
 
     private static Painter PaintMascot(Painter painter)
     {
