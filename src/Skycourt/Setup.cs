@@ -1,8 +1,6 @@
 using Game.Content.Settings;
-using Korvid.Platform;
 using Samples;
 using StandIns;
-using StandIns.Haptics;
 
 namespace Skycourt;
 
@@ -18,6 +16,5 @@ public static class Setup
         LocalPlatform.Install(runtime);
         ServiceSettings.Register();
         SampleScenes.Register();
-        runtime.Services.Add<IVibrator>(new StillVibrator());
     }
 }

@@ -1,6 +1,7 @@
 using Korvid.Platform;
 using StandIns.Ads;
 using StandIns.Analytics;
+using StandIns.Haptics;
 using StandIns.Location;
 using StandIns.Social;
 
@@ -18,5 +19,6 @@ public static class LocalPlatform
         services.Add<IAttributionSdk>(services.Add(new LocalAttribution()));
         services.Add<IGameAnalyticsSdk>(services.Add(new LocalGameAnalytics()));
         services.Add<IGeolocation>(services.Add(new TimeZoneGeolocation()));
+        services.Add<IVibrator>(services.Add(new StillVibrator()));
     }
 }

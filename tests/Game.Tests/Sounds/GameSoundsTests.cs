@@ -2,7 +2,6 @@ using Engine.Animation;
 using Engine.Audio.Synthesis;
 using Engine.Rendering;
 using Game.Content.Sounds;
-using Korvid.Platform;
 using Korvid.Services.GameTools.FeedbackHaptic;
 using Korvid.Services.GameTools.Sound;
 using Skycourt;
@@ -38,7 +37,7 @@ public sealed class GameSoundsTests : IDisposable
             prototype.Clone(Vector3.UnitZ * distance, Quaternion.Identity).Struck.Invoke();
 
         Assert.Equal([0.25f, 1], voices.Select(voice => voice.Volume));
-        Assert.Equal([0, 300], ((StillVibrator)run.Runtime.Services.Get<IVibrator>()).Last!.Value.Pattern);
+        Assert.Equal([0, 300], run.Runtime.Services.Get<StillVibrator>().Last!.Value.Pattern);
     }
 
     [Fact]
