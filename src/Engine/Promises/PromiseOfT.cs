@@ -14,7 +14,7 @@ public sealed class Promise<T> : PromiseBase
     /// <summary>Resolves the promise unless it has settled already.</summary>
     public bool TryResolve(T value) => Settle(PromiseState.Resolved, () => result = value);
 
-    /// <summary>Resolves the promise with what a function returns, or rejects it with what the function throws.</summary>
+    /// <summary>Resolves the promise with what a function returns, or rejects it with what that throws.</summary>
     public void SettleWith(Func<T> compute) => Promise.Resolved().Select(compute).Forward(this);
 
     /// <summary>Uses the value and passes it on.</summary>

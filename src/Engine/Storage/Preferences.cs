@@ -3,7 +3,7 @@ namespace Engine.Storage;
 /// <summary>One run's values behind <see cref="PreferenceStore"/>, and the choice of when they go to disk.</summary>
 internal sealed class Preferences(Folder folder) : IDisposable
 {
-    /// <summary>Real seconds that a change may wait, so that a value set in every frame does not wear the disk.</summary>
+    /// <summary>Real seconds that a change may wait, so that one made in every frame spares the disk.</summary>
     private const double LongestWait = 0.25;
 
     private readonly Lock gate = new();

@@ -10,7 +10,7 @@ public static class ShippedAddress
 {
     public const string Prefix = "shipped://";
 
-    /// <summary>The file's full path. False for any other kind of address, and for one that leaves the folder.</summary>
+    /// <summary>The file's full path. False for another kind of address, and for one that leaves the folder.</summary>
     public static bool TryResolve(string? address, [NotNullWhen(true)] out string? fullPath)
     {
         fullPath = null;

@@ -162,7 +162,8 @@ public sealed class PreferenceStoreTests : IDisposable
 
     private string ReadSave()
     {
-        using var file = new FileStream(SaveFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-        return new StreamReader(file).ReadToEnd();
+        using var reader = new StreamReader(
+            File.Open(SaveFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        return reader.ReadToEnd();
     }
 }

@@ -4,7 +4,7 @@ using System.Net.Sockets;
 
 namespace Support;
 
-/// <summary>A real HTTP server on this machine that answers as a test tells it to, and remembers what it was sent.</summary>
+/// <summary>A real HTTP server on loopback that answers as a test tells it to, and remembers its requests.</summary>
 public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
@@ -29,7 +29,8 @@ public sealed class LoopbackServer : IDisposable
     public IReadOnlyList<ReceivedRequest> Requests => [.. received];
 
     /// <summary>The requests whose path ends with the route.</summary>
-    public IReadOnlyList<ReceivedRequest> RequestsTo(string route) => [.. received.Where(request => request.IsTo(route))];
+    public IReadOnlyList<ReceivedRequest> RequestsTo(string route) =>
+        [.. received.Where(request => request.IsTo(route))];
 
     /// <summary>
     /// Answers the requests whose path ends with the route, and gives the route's address. The replies are used in

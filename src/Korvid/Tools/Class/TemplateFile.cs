@@ -6,7 +6,7 @@ namespace Caskel.Tools.Class;
 /// <summary>Makes a file from a template, as <see cref="TemplateString"/> makes a text.</summary>
 public sealed class TemplateFile
 {
-    /// <summary>Writes the filled text and returns it. Only its owner can read the file: values may be secrets.</summary>
+    /// <summary>Writes the filled text, for its owner only since values may be secrets, and returns it.</summary>
     public static string replace(
         string inputFile,
         string outputFile,

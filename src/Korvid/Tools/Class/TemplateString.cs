@@ -8,7 +8,7 @@ public static class TemplateString
     /// <param name="replacement">
     /// The value of each key. A value is a regular expression's replacement text, so a literal "$" is written "$$".
     /// </param>
-    /// <param name="templatePredica">Gives the regular expression that stands for a key, in place of the braces.</param>
+    /// <param name="templatePredica">Gives a key's regular expression, in place of the braces.</param>
     public static string replace(
         string input, IReadOnlyDictionary<string, string?> replacement, Func<string, string>? templatePredica = null)
     {

@@ -15,7 +15,8 @@ public static class StreamingAssets
         MainThreadExecutor.ExecuteRoutine<string>(text => LoadFileRoutine(pathInStreamingAsset, environment, text));
 
     public static Promise<byte[]> GetFileBytes(string pathInStreamingAsset, ENVIRONMENT? environment = null) =>
-        MainThreadExecutor.ExecuteRoutine<byte[]>(bytes => LoadFileBytesRoutine(pathInStreamingAsset, environment, bytes));
+        MainThreadExecutor.ExecuteRoutine<byte[]>(
+            bytes => LoadFileBytesRoutine(pathInStreamingAsset, environment, bytes));
 
     public static Promise<AssetBundle> GetAssetBundle(string pathInStreamingAsset) =>
         MainThreadExecutor.ExecuteRoutine<AssetBundle>(bundle => LoadAssetBundleRoutine(pathInStreamingAsset, bundle));
@@ -24,7 +25,7 @@ public static class StreamingAssets
     public static Promise<JSONArray?> GetArray(string path, ENVIRONMENT? environment = null) =>
         GetFile(path, environment).Select(text => ParseFile(path, text) as JSONArray);
 
-    /// <summary>A file holds a single object as the first element of an array. Resolves with null without one.</summary>
+    /// <summary>A single object is shipped as the first element of an array. Null when there is none.</summary>
     public static Promise<JSONObject?> GetObject(string path, ENVIRONMENT? environment = null) =>
         GetArray(path, environment).Select(array => array?[0] as JSONObject);
 
@@ -60,7 +61,8 @@ public static class StreamingAssets
     private static IEnumerable<Wait> LoadFileRoutine(string path, ENVIRONMENT? environment, Promise<string> text) =>
         Load(GetStreamingAssetPath(path, environment), Utf8Text.Decode, text);
 
-    private static IEnumerable<Wait> LoadFileBytesRoutine(string path, ENVIRONMENT? environment, Promise<byte[]> file) =>
+    private static IEnumerable<Wait> LoadFileBytesRoutine(
+        string path, ENVIRONMENT? environment, Promise<byte[]> file) =>
         Load(GetStreamingAssetPath(path, environment), bytes => bytes, file);
 
     private static IEnumerable<Wait> LoadAssetBundleRoutine(string path, Promise<AssetBundle> bundle) =>

@@ -33,7 +33,8 @@ public static class WebRequest
         foreach (var (key, member) in parameters)
             form.AddField(key, member.Stringified);
 
-        return MainThreadExecutor.ExecuteRoutine<JSONNode?>(answer => PostRequestRoutine(url, form, answer, requestTimeout));
+        return MainThreadExecutor.ExecuteRoutine<JSONNode?>(
+            answer => PostRequestRoutine(url, form, answer, requestTimeout));
     }
 
     /// <summary>An empty body rejects too.</summary>
@@ -71,7 +72,8 @@ public static class WebRequest
         answer.SettleWith(() => Read(transfer, hasFailed: transfer.IsTransportError));
     }
 
-    private static IEnumerable<Wait> PostRequestRoutine(string url, WebForm form, Promise<JSONNode?> answer, int timeout)
+    private static IEnumerable<Wait> PostRequestRoutine(
+        string url, WebForm form, Promise<JSONNode?> answer, int timeout)
     {
         using var transfer = WebTransfer.Post(url, form);
         transfer.TimeoutSeconds = timeout;

@@ -5,8 +5,12 @@ namespace Korvid.Tests.Tools.Class;
 public class SerializeUtilsTests
 {
     [Fact]
-    public void An_object_comes_back_from_its_xml() => Assert.Equal(
-        ["a < b", "é"], SerializeUtils.XmlDeserialize<string[]>(SerializeUtils.XmlSerialize<string[]>(["a < b", "é"]))!);
+    public void An_object_comes_back_from_its_xml()
+    {
+        string[] words = ["a < b", "é"];
+
+        Assert.Equal(words, SerializeUtils.XmlDeserialize<string[]>(SerializeUtils.XmlSerialize(words)));
+    }
 
     [Theory]
     [InlineData("")]

@@ -60,7 +60,8 @@ public sealed class FbWraperTests : IDisposable
         network.Graph = _ => new(raw, isObject, error, isCancelled);
 
         Assert.Equal(
-            $"Route : me?fields=id, first_name, last_name, gender, email, birthday, location Error: {error} result : {raw}",
+            "Route : me?fields=id, first_name, last_name, gender, email, birthday, location"
+            + $" Error: {error} result : {raw}",
             run.AwaitRejection(FbWraper.Instance.LogIn())!.Message);
     }
 }

@@ -22,7 +22,7 @@ public sealed class WebRequestTests : IDisposable
     public void A_post_sends_one_field_for_each_member_and_the_file_as_a_part(bool withFile, string contentType)
     {
         byte[] picture = [137, 0, 13, 10, 45, 45, 255];
-        var parameters = new JSONObject { { "name", "é & a=b+c" }, { "score", 1.5 }, { "ids", new JSONArray { 1, "x" } } };
+        var parameters = JSON.Parse("""{"name": "é & a=b+c", "score": 1.5, "ids": [1, "x"]}""")!.AsObject;
         var file = withFile ? new FormFile(picture, "me.png") : null;
 
         var answer = run.Await(WebRequest.PostRequest(server.On("/send", """{"status":1}"""), parameters, file: file));
@@ -33,7 +33,8 @@ public sealed class WebRequestTests : IDisposable
         Assert.Equal(["name", "score", "ids"], request.Fields.Keys);
         Assert.Equal(["é & a=b+c", "1.5", """[1,"x"]"""], request.Fields.Values);
         Assert.Equivalent(
-            withFile ? new ReceivedFile("me.png", "image/png", picture) : null, request.Files.GetValueOrDefault("file"));
+            withFile ? new ReceivedFile("me.png", "image/png", picture) : null,
+            request.Files.GetValueOrDefault("file"));
     }
 
     [Fact]
