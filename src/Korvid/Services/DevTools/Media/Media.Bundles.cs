@@ -6,6 +6,7 @@ using Engine.Web;
 using Korvid.Services.DevTools.Cache;
 using Korvid.Tools.Engine;
 using Korvid.Tools.Extensions;
+using static Korvid.Services.DevTools.MediaName;
 
 namespace Korvid.Services.DevTools;
 
@@ -25,8 +26,8 @@ public static partial class Media
         if (url is null)
             return Promise.Rejected<AssetBundle>(MissingUrl());
 
-        url = MediaName.NormaliseHost(url);
-        if (MediaName.Of(url) is not { NamesAnAsset: true } name)
+        url = NormaliseHost(url);
+        if (GetSplittedURL(url) is not { NamesAnAsset: true } name)
             return Promise.Rejected<AssetBundle>(WrongUrl(url));
 
         var state = Run.Value;
@@ -44,7 +45,7 @@ public static partial class Media
 
     /// <summary>The names of an address as it stands, without the host rewrite. Throws when it has none.</summary>
     public static (string AssetKey, string AssetId) GetAssetBundleInfos(string? url) =>
-        MediaName.Of(url) is { NamesAnAsset: true } name ? (name.AssetKey, name.AssetId) : throw WrongUrl(url);
+        GetSplittedURL(url) is { NamesAnAsset: true } name ? (name.AssetKey, name.AssetId) : throw WrongUrl(url);
 
     /// <summary>Unloads a bundle and drops its downloads, so that the next lookup starts afresh.</summary>
     public static void RemoveAssetBundleVersionName(string assetKey)

@@ -3,6 +3,7 @@ using Engine.Storage;
 using Engine.Web;
 using Korvid.Libs.JSON;
 using Korvid.Tools.Engine;
+using static Korvid.Services.DevTools.MediaName;
 
 namespace Korvid.Services.DevTools;
 
@@ -21,8 +22,8 @@ public static partial class Media
         if (url is null)
             return Promise.Rejected<Sprite>(MissingUrl());
 
-        url = MediaName.NormaliseHost(url);
-        if (MediaName.Of(url) is not { } name)
+        url = NormaliseHost(url);
+        if (GetSplittedURL(url) is not { } name)
             return Promise.Rejected<Sprite>(WrongUrl(url));
 
         return LoadLocalSprite(name.ImageId)!.Select(record =>
@@ -38,7 +39,7 @@ public static partial class Media
 
     public static void RemoveImage(string? url)
     {
-        if (MediaName.Of(url) is { } name)
+        if (GetSplittedURL(url) is { } name)
             StreamingAssets.RemoveFile(GetSpritePath(name.ImageId));
     }
 
@@ -50,7 +51,7 @@ public static partial class Media
     /// <summary>The shipped copy (null when it holds no object), or else a download.</summary>
     public static Promise<JSONObject?> GetJSONFile(string? url)
     {
-        if (MediaName.Of(url) is not { NamesAnAsset: true } name)
+        if (GetSplittedURL(url) is not { NamesAnAsset: true } name)
             return Promise.Rejected<JSONObject?>(WrongUrl(url));
 
         var path = $"{PATH_TO_CACHED_MEDIAS}/{name.AssetKey}/{name.AssetId}.json";

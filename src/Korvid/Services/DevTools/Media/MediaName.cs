@@ -18,7 +18,7 @@ internal sealed record MediaName(string ImageId)
     public string AssetName => ImageId.Split('/')[^2];
 
     /// <summary>Null for an address without names, and for one whose names would leave the media folder.</summary>
-    public static MediaName? Of(string? url)
+    public static MediaName? GetSplittedURL(string? url)
     {
         if (url?.Split("://") is not [_, var afterScheme, ..])
             return null;
