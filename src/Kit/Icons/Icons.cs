@@ -45,7 +45,7 @@ public static class Icons
         .Fill(Circle(50, 40, 8) + Box(50, 30, 7, 20, 3.5f), Palette.Gold.Shade(0.62f))
         .Shine(Stroke(4, (22, 44), (23, 50), (29, 53))));
 
-    public static Sprite Chest { get; } = Sticker.Of(nameof(Chest), pixels: 256, paint: painter =>
+    public static Sprite Chest { get; } = Sticker.Of(nameof(Chest), painter =>
     {
         var lid = Box(50, 52, 84, 60, 22) & Box(50, 70, 100, 40);
         return ChestBase(painter)
@@ -58,7 +58,7 @@ public static class Icons
             .Shine(Stroke(3, (36, 76), (50, 76)));
     });
 
-    public static Sprite OpenChest { get; } = Sticker.Of(nameof(OpenChest), pixels: 256, paint: painter =>
+    public static Sprite OpenChest { get; } = Sticker.Of(nameof(OpenChest), painter =>
     {
         var lid = Polygon((18, 52), (82, 52), (85, 85), (15, 85)).Grown(6);
         painter

@@ -6,10 +6,8 @@ namespace Kit;
 /// <summary>The manner in which the icons are painted, for any picture that has to look like one of them.</summary>
 public static class Sticker
 {
-    private const int Pixels = 192;
-
     /// <summary>A sprite that is painted when it is first drawn, so that it costs nothing at start-up.</summary>
-    public static Sprite Of(string name, Func<Painter, Painter> paint, int pixels = Pixels) =>
+    public static Sprite Of(string name, Func<Painter, Painter> paint, int pixels = 256) =>
         new(Texture.Deferred(pixels, pixels, () => paint(new(pixels)).ToTexture())) { Name = name };
 
     /// <summary>A plain white sign, to be tinted by the image that shows it.</summary>

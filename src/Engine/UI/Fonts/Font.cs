@@ -34,7 +34,7 @@ public sealed unsafe class Font
     public float Kerning(Glyph left, Glyph right) =>
         stbtt_GetGlyphKernAdvance(file.Value, left.Index, right.Index) * EmsPerUnit;
 
-    internal List<Segment> Trace(int index)
+    internal Segment[] Trace(int index)
     {
         List<Segment> pieces = [];
         stbtt_vertex* steps;
@@ -51,7 +51,7 @@ public sealed unsafe class Font
         }
 
         stbtt_FreeShape(file.Value, steps);
-        return pieces;
+        return [.. pieces];
     }
 
     private static void AddCurve(List<Segment> pieces, Vector2 start, Vector2 control, Vector2 end)

@@ -63,9 +63,8 @@ public sealed class GlyphAtlas
             {
                 for (var x = Math.Max(0, (int)min.X); x < width && x <= max.X; x++)
                 {
-                    var distance = piece.DistanceSquared(firstTexel + new Vector2(x, y) / TexelsPerEm);
-                    if (distance < nearest[y * width + x])
-                        nearest[y * width + x] = distance;
+                    var distance = piece.DistanceSquared(firstTexel + new Vector2(x, y) * (1f / TexelsPerEm));
+                    nearest[y * width + x] = float.MinNative(nearest[y * width + x], distance);
                 }
             }
         }

@@ -7,10 +7,10 @@ internal sealed class Outline
 {
     private readonly Segment[] contours;
 
-    public Outline(IEnumerable<Segment> pieces)
+    public Outline(Segment[] contours)
     {
-        contours = [.. pieces.Where(piece => piece.From != piece.To)];
-        Edge = [.. contours.SelectMany(SplitAtCrossings).Where(IsOnEdge)];
+        this.contours = contours;
+        Edge = FindEdge();
     }
 
     /// <summary>
@@ -38,18 +38,31 @@ internal sealed class Outline
         return Contains(point) ? -MathF.Sqrt(nearest) : MathF.Sqrt(nearest);
     }
 
-    private IEnumerable<Segment> SplitAtCrossings(Segment piece)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private Segment[] FindEdge()
     {
-        List<float> cuts = [0, 1];
-        foreach (var other in contours)
+        List<Segment> edge = [];
+        List<float> cuts = [];
+        foreach (var piece in contours)
         {
-            if (piece.Meets(other) is { } cut)
-                cuts.Add(cut);
+            cuts.Clear();
+            cuts.AddRange(0, 1);
+            foreach (var other in contours)
+            {
+                if (piece.Meets(other) is { } cut)
+                    cuts.Add(cut);
+            }
+
+            cuts.Sort();
+            for (var i = 1; i < cuts.Count; i++)
+            {
+                var part = new Segment(piece.From + piece.Along * cuts[i - 1], piece.From + piece.Along * cuts[i]);
+                if (IsOnEdge(part))
+                    edge.Add(part);
+            }
         }
 
-        cuts.Sort();
-        for (var i = 1; i < cuts.Count; i++)
-            yield return new(piece.From + piece.Along * cuts[i - 1], piece.From + piece.Along * cuts[i]);
+        return [.. edge];
     }
 
     private bool IsOnEdge(Segment piece)

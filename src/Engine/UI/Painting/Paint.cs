@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.UI;
 
 /// <summary>What a figure is filled with: one colour, or a blend from one place to another.</summary>
@@ -11,8 +13,12 @@ public readonly record struct Paint(Color From, Color To, Vector2 Start, Vector2
     public static Paint Radial(Color centre, Color rim, float x, float y, float radius) =>
         new(centre, rim, new(x, y), new(x + radius, y), IsRadial: true);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal Vector4 At(Vector2 point)
     {
+        if (From == To)
+            return From.ToVector();
+
         var span = End - Start;
         var share = IsRadial
             ? Vector2.Distance(point, Start) / span.Length()

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.UI;
 
 /// <summary>A straight piece of an outline.</summary>
@@ -5,14 +7,19 @@ internal readonly record struct Segment(Vector2 From, Vector2 To)
 {
     public Vector2 Along => To - From;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float DistanceSquared(Vector2 point)
     {
-        var along = Along;
-        var share = Vector2.Dot(point - From, along) / MathF.Max(along.LengthSquared(), 1e-12f);
-        return Vector2.DistanceSquared(point, From + along * Math.Clamp(share, 0, 1));
+        // In plain numbers and without branches, since this is the innermost loop of making a glyph.
+        var (x, y, alongX, alongY) = (point.X - From.X, point.Y - From.Y, To.X - From.X, To.Y - From.Y);
+        var share = (x * alongX + y * alongY) / (alongX * alongX + alongY * alongY + 1e-12f);
+        share = float.MinNative(float.MaxNative(share, 0), 1);
+        (x, y) = (x - alongX * share, y - alongY * share);
+        return x * x + y * y;
     }
 
     /// <summary>1 or -1 when the piece passes to the right of the point, going up or down; otherwise 0.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public int Winding(Vector2 point)
     {
         if (From.Y <= point.Y == To.Y <= point.Y)
@@ -23,6 +30,7 @@ internal readonly record struct Segment(Vector2 From, Vector2 To)
     }
 
     /// <summary>How far along this piece, from 0 to 1, the other one meets it; null when they do not meet.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float? Meets(Segment other)
     {
         var turn = Cross(Along, other.Along);
