@@ -27,7 +27,7 @@ public static class UiDriver
         host.ClickOn(target);
     }
 
-    /// <summary>Presses in the middle of a component's rectangle, moves evenly by so many pixels, and lets go.</summary>
+    /// <summary>Presses in the middle of a component, moves evenly by so many pixels, and lets go.</summary>
     public static void Drag(this HeadlessHost host, Component target, Vector2 pixels, int frames = 12)
     {
         var start = CentreOf(target.SceneObject);

@@ -33,7 +33,7 @@ internal sealed class OverlayRenderer(ShaderLibrary shaders, TextureCache textur
             var program = shaders.Overlay(batch.Shader);
             program.Use();
             program.SetPicture(0, texture, size);
-            program.Set("uvScale", isText ? Vector2.One / new Vector2(GlyphAtlas.Width, list.Atlas.Height) : Vector2.One);
+            program.Set("uvScale", isText ? new(1f / GlyphAtlas.Width, 1f / list.Atlas.Height) : Vector2.One);
 
             var (from, to) = (Vector2.Round(batch.Clip.Min), Vector2.Round(batch.Clip.Max));
             Rlgl.Scissor((int)from.X, (int)from.Y, (int)(to.X - from.X), (int)(to.Y - from.Y));

@@ -28,7 +28,7 @@ public static class Controls
             return button;
         }
 
-        /// <summary>Makes this piece itself a button, which shrinks a little when pressed: for cards and cells.</summary>
+        /// <summary>Makes this piece itself a button, which shrinks when pressed: for cards and cells.</summary>
         public Button Clickable() => parent.With(new Button(), new ClickFeedback()).Require<Button>();
 
         /// <summary>A tick box with its words beside it, as wide as its parent.</summary>

@@ -24,8 +24,8 @@ public static class Displays
         /// <summary>A small tag, such as "NEW" or a count; red unless given a colour.</summary>
         public Pill AddBadge(string words, Color? color = null, float height = 34)
         {
-            var ground = parent.AddBox(color ?? Palette.Red, Pieces.Round).Named("Badge").At(Anchor.Center).Height(height)
-                .Bordered(Color.White, height * 0.09f).Raised(2)
+            var ground = parent.AddBox(color ?? Palette.Red, Pieces.Round).Named("Badge").At(Anchor.Center)
+                .Height(height).Bordered(Color.White, height * 0.09f).Raised(2)
                 .Row(padding: Insets.Symmetric(height * 0.35f, 0)).FitWidth();
             var label = ground.AddText(words, TextStyle.Label with { Size = height * 0.54f });
             return ground.SceneObject.Add(new Pill { Ground = ground, Label = label });

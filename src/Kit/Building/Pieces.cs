@@ -61,7 +61,7 @@ public static class Pieces
             return panel;
         }
 
-        /// <summary>A tile for a cell or a row of a list, which fills its parent; paper unless given a colour.</summary>
+        /// <summary>A tile for a cell or a row, which fills its parent; paper unless given a colour.</summary>
         public Image AddCard(Color? color = null) => parent.AddBox(color ?? Palette.Paper, 20).Named("Card")
             .Lipped(color?.Shade(0.35f) ?? Palette.Slate.Lighter(0.25f));
 

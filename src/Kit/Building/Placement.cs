@@ -9,7 +9,7 @@ public static class Placement
 {
     extension<T>(T piece) where T : Component
     {
-        /// <summary>Puts the piece's own <paramref name="anchor"/> point on its parent's, and moves it from there.</summary>
+        /// <summary>Puts the piece's own <paramref name="anchor"/> point on its parent's, then moves it.</summary>
         public T At(Vector2 anchor, float x = 0, float y = 0) => piece.Pin(anchor, anchor, new(x, y));
 
         /// <summary>Puts the piece's centre on a point of its parent, as a badge sits on a corner.</summary>
@@ -81,7 +81,8 @@ public static class Placement
             });
 
         /// <summary>Pops up whenever it is activated.</summary>
-        public T PopsIn(float delay = 0) => piece.With(new OpacityGroup(), new Entrance { scale = 0.6f, delay = delay });
+        public T PopsIn(float delay = 0) =>
+            piece.With(new OpacityGroup(), new Entrance { scale = 0.6f, delay = delay });
 
         /// <summary>Slides to its place, from so far away, whenever it is activated.</summary>
         public T SlidesIn(float fromX, float fromY, float delay = 0) =>

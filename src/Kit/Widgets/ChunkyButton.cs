@@ -28,8 +28,9 @@ public sealed class ChunkyButton : Behaviour
         var label = face.AddText(words, TextStyle.Title with { Size = height * 0.44f });
         label.SceneObject.SetActive(words != "" || icon is null);
 
-        var look = new ChunkyButton { style = style, button = button, lip = lip, face = face, label = label, icon = icon };
-        return button.With(look, new ClickFeedback());
+        return button.With(
+            new ChunkyButton { style = style, button = button, lip = lip, face = face, label = label, icon = icon },
+            new ClickFeedback());
     }
 
     protected override void OnEnable() => OnLateUpdate();

@@ -2,7 +2,7 @@ using Engine.UI;
 
 namespace Kit;
 
-/// <summary>Reports the clicks of every button and toggle of the kit in one place, where a sound can be bound.</summary>
+/// <summary>Reports the clicks of every button and toggle of the kit in one place, for a sound.</summary>
 public sealed class ClickFeedback : Component
 {
     private static readonly PerRun<SceneEvent> Run = new(() => new());

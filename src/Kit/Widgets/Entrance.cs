@@ -3,7 +3,7 @@ using Engine.UI;
 
 namespace Kit;
 
-/// <summary>Brings its object in, on real time, whenever it is activated. It needs an opacity group beside it.</summary>
+/// <summary>Brings its object in, on real time, whenever it is activated. It needs an opacity group.</summary>
 public sealed class Entrance : Behaviour
 {
     private const float Seconds = 0.32f;

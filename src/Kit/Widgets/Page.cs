@@ -15,7 +15,8 @@ public sealed record Page(Canvas Canvas, Text Title, UiRect BackSlot, UiRect Con
         var canvas = Pieces.NewCanvas(title, sortOrder);
         canvas.AddBackdrop();
         var content = canvas.AddGroup("Content").Fill(new(Top: BarHeight)).SlidesIn(0, -40);
-        canvas.AddBox(Palette.Indigo.Shade(0.2f).WithAlpha(0.4f)).Named("Strip").OnWindow().At(Anchor.Top).Wide().Height(BarHeight);
+        canvas.AddBox(Palette.Indigo.Shade(0.2f).WithAlpha(0.4f)).Named("Strip")
+            .OnWindow().At(Anchor.Top).Wide().Height(BarHeight);
 
         var bar = canvas.AddGroup("TitleBar").At(Anchor.Top).Wide().Height(BarHeight);
         var heading = bar.AddText(title, TextStyle.Title).Fill(Insets.Symmetric(104, 0));

@@ -17,7 +17,8 @@ public sealed class OverlayTests : IDisposable
 
         stage.Add(new Image(), 540, 960);
         Assert.Equal(
-            [OverlayShader.Box, OverlayShader.Picture, OverlayShader.Glyph, OverlayShader.Box], ShadersOf(stage.Draw()));
+            [OverlayShader.Box, OverlayShader.Picture, OverlayShader.Glyph, OverlayShader.Box],
+            ShadersOf(stage.Draw()));
     }
 
     [Fact]

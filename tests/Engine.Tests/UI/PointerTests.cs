@@ -85,7 +85,8 @@ public sealed class PointerTests : IDisposable
         var child = stage.Add(new Button(), parent: button);
 
         Assert.Equal(
-            [sibling.SceneObject, child.SceneObject, button.SceneObject, behind], UiEventSystem.Current.Raycast(Centre));
+            [sibling.SceneObject, child.SceneObject, button.SceneObject, behind],
+            UiEventSystem.Current.Raycast(Centre));
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public class TextLayoutTests
     [InlineData(Sentence, 150, 40, true)]
     [InlineData("https://a-very-long-address.invalid/with/no/blank/in/it", 120, 200, true)]
     [InlineData(Sentence, 3, 3, true)]
-    public void A_text_that_is_too_large_shrinks_into_its_box_whole(string content, float width, float height, bool wraps)
+    public void A_large_text_shrinks_into_its_box_whole(string content, float width, float height, bool wraps)
     {
         var layout = Set(content, width, height, wraps);
 

@@ -42,7 +42,10 @@ internal sealed unsafe class GpuTexture : IDisposable
     public static GpuTexture Grey((int Width, int Height) size, ReadOnlySpan<byte> values)
     {
         fixed (byte* first = values)
-            return new(Rlgl.LoadTexture(first, size.Width, size.Height, PixelFormat.UncompressedGrayscale, 1), size, false);
+        {
+            var id = Rlgl.LoadTexture(first, size.Width, size.Height, PixelFormat.UncompressedGrayscale, 1);
+            return new(id, size, repeats: false);
+        }
     }
 
     /// <summary>Takes the pixels of a texture of the same size.</summary>

@@ -1,6 +1,6 @@
 namespace Engine.UI;
 
-/// <summary>Gives a rectangle fixed proportions: the largest such that fits in the place it would otherwise fill.</summary>
+/// <summary>Gives a rectangle fixed proportions: as large as fits in the place that it would fill.</summary>
 public sealed class AspectFitter : UiComponent
 {
     /// <summary>Width over height.</summary>

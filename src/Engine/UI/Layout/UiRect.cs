@@ -25,7 +25,7 @@ public sealed class UiRect : Component
     /// <summary>What the size adds to the span between the anchors: the size itself where they coincide.</summary>
     public Vector2 Extent { get; set; } = new(100);
 
-    /// <summary>The anchors refer to the whole window, and the parents' movements do not apply: for backdrops.</summary>
+    /// <summary>The anchors refer to the whole window, however the parents move: for backdrops.</summary>
     public bool AnchorsToWindow { get; set; }
 
     /// <summary>Takes its width from the layout group on its object, or its text's up to the parent's width.</summary>
@@ -70,7 +70,7 @@ public sealed class UiRect : Component
     /// <summary>From its own bottom-left corner to screen pixels, as of the last layout.</summary>
     internal Matrix3x2 ToScreen { get; private set; }
 
-    /// <summary>A control's own scaling, kept apart from the transform's so that it never fights an animation.</summary>
+    /// <summary>A control's own scaling, apart from the transform's so that it never fights an animation.</summary>
     internal float PressScale { get; set; } = 1;
 
     internal Rect Area => new(0, 0, Frame.Width, Frame.Height);

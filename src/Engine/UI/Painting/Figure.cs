@@ -16,7 +16,8 @@ public sealed class Figure(Func<Vector2, float> distance)
     /// <summary>A rectangle around the centre (<paramref name="x"/>, <paramref name="y"/>).</summary>
     public static Figure Box(float x, float y, float width, float height, float cornerRadius = 0) => new(point =>
     {
-        var beyond = Vector2.Abs(point - new Vector2(x, y)) - new Vector2(width, height) / 2 + new Vector2(cornerRadius);
+        var beyond = Vector2.Abs(point - new Vector2(x, y)) - new Vector2(width, height) / 2;
+        beyond += new Vector2(cornerRadius);
         return Vector2.Max(beyond, Vector2.Zero).Length() + MathF.Min(MathF.Max(beyond.X, beyond.Y), 0) - cornerRadius;
     });
 

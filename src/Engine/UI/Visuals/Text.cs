@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Engine.UI;
 
-/// <summary>Lettering in a rectangle. It is never clipped and never spills: where it would not fit, it shrinks.</summary>
+/// <summary>Lettering in a rectangle. It is never clipped and never spills: it shrinks to fit.</summary>
 public sealed class Text : Visual, IContentSize
 {
     // Each remembers its last answer, so a text that is measured and drawn is still set only when it changes.
@@ -35,7 +35,7 @@ public sealed class Text : Visual, IContentSize
     /// <summary>How far the shadow falls below the letters, in ems.</summary>
     public float ShadowDrop { get; set; } = 0.07f;
 
-    /// <summary>Clear, which is no shadow, by default. Shadow and outline fade with the alpha of the text's colour.</summary>
+    /// <summary>None by default. Shadow and outline fade with the alpha of the text's colour.</summary>
     public Color ShadowColor { get; set; }
 
     /// <summary>The box around the lines, as of the last layout.</summary>
