@@ -1,0 +1,56 @@
+using Players;
+using trq_modules.Populate;
+
+namespace Level;
+
+/// <summary>One platform of a course, with its basket and its standing places.</summary>
+public class Block : Behaviour
+{
+    /// <summary>Where the next block is attached, in place of the child "EndBloc".</summary>
+    public Transform? tailOverride;
+
+    private readonly List<Player> playerByOrderOfArrival = [];
+    [GetComponentInChildren] private Basket? basket = null;
+
+    public Basket? Basket => basket;
+
+    public Level? Level { get; private set; }
+
+    public Block? Next { get; private set; }
+
+    public bool IsLast => Next is null;
+
+    public List<ShootingPosition> PlayerPositions => GetAllInChildren<ShootingPosition>();
+
+    public Transform Tail => tailOverride ?? Transform.Find("EndBloc")
+        ?? throw new InvalidOperationException($"No block can follow \"{Name}\": it has no child \"EndBloc\".");
+
+    /// <summary>The camera's pose while the human stands on this block.</summary>
+    public Transform? CameraPoint => Utils.Utils.FindRecursive(Transform, "cameraPosition");
+
+    /// <summary>How many players have scored here, whether or not that moved them.</summary>
+    public int ArrivedPlayerCount => playerByOrderOfArrival.Count;
+
+    public virtual bool IsFinished => ArrivedPlayerCount > 0;
+
+    public virtual void OnScore(Player scorer)
+    {
+        if (!playerByOrderOfArrival.Contains(scorer))
+            playerByOrderOfArrival.Add(scorer);
+        scorer.OnScore(this);
+    }
+
+    public virtual Vector3 GetPosition(Player player) => PlayerPositions[player.positionIndex].Transform.Position;
+
+    public bool IsFirst(Player player) => playerByOrderOfArrival is [var first, ..] && first == player;
+
+    public void SetNext(Block? block) => Next = block;
+
+    public void SetLevel(Level level) => Level = level;
+
+    protected override void OnCreate()
+    {
+        this.Populate();
+        basket?.onScored.AddListener(OnScore);
+    }
+}

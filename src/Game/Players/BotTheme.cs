@@ -1,0 +1,6 @@
+using Engine.Rendering;
+
+namespace Players;
+
+/// <summary>The two colours of a rival.</summary>
+public sealed record BotTheme(Material mainColor, Material secondaryColor);
