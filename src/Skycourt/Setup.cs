@@ -1,3 +1,4 @@
+using Game.Content;
 using Game.Content.Settings;
 using Samples;
 using StandIns;
@@ -16,5 +17,6 @@ public static class Setup
         LocalPlatform.Install(runtime);
         ServiceSettings.Register();
         SampleScenes.Register();
+        Scenes.Register(GameScene.Name, GameScene.Build);
     }
 }
