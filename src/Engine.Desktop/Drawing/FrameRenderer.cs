@@ -48,6 +48,7 @@ public sealed class FrameRenderer : IDisposable
         var size = (Math.Max(width, 1), Math.Max(height, 1));
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.DisableBackfaceCulling();
         Textures.NextFrame();
         overlay.Prepare();
         list.Build(size.Item1, size.Item2);
@@ -70,7 +71,6 @@ public sealed class FrameRenderer : IDisposable
         Framebuffer.BindWindow(size);
         if (!isCovered)
             ViewRenderer.Clear(Color.Black);
-        Rlgl.DisableBackfaceCulling();
         Rlgl.EnableColorBlend();
         overlay.Draw(size);
     }

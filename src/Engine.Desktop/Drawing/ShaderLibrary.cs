@@ -23,7 +23,8 @@ internal sealed class ShaderLibrary(Quality quality) : IShaderCompiler, IDisposa
     /// <summary>A material whose own shader does not compile is drawn without it.</summary>
     public GpuProgram Surface(DrawState state)
     {
-        var plain = new Recipe("surface.vert", "surface.frag", state.Texture is null ? null : PlainTexture, state.IsLit);
+        var paint = state.Texture is null ? null : PlainTexture;
+        var plain = new Recipe("surface.vert", "surface.frag", paint, state.IsLitPerPixel);
         return (state.Custom?.Shader is { } own ? Get(plain with { Paint = own }) : null) ?? Get(plain)!;
     }
 
@@ -53,9 +54,10 @@ internal sealed class ShaderLibrary(Quality quality) : IShaderCompiler, IDisposa
             return program;
 
         var header = "#version 330\n"
-            + (recipe.IsLit ? "#define LIT\n" : "")
+            + (recipe.IsLitPerPixel ? "#define LIT_PER_PIXEL\n" : "")
             + (recipe.Paint is null ? "" : "#define PAINTED\n")
-            + (quality.HasWideShadowFilter ? "#define WIDE_SHADOW_FILTER\n" : "");
+            + (quality.HasWideShadowFilter ? "#define WIDE_SHADOW_FILTER\n" : "")
+            + (recipe.Vertex == "surface.vert" ? Read("light.glsl") : "");
         var fragment = $"{header}{Read("common.frag")}{Read(recipe.Fragment)}\n#line 1\n{recipe.Paint?.Source}";
         program = GpuProgram.TryLink(header + Read(recipe.Vertex), fragment, out var complaint);
         if (program is null && recipe.Paint is null)
@@ -65,5 +67,6 @@ internal sealed class ShaderLibrary(Quality quality) : IShaderCompiler, IDisposa
         return programs[recipe] = program;
     }
 
-    private readonly record struct Recipe(string Vertex, string Fragment, Shader? Paint = null, bool IsLit = false);
+    private readonly record struct Recipe(
+        string Vertex, string Fragment, Shader? Paint = null, bool IsLitPerPixel = false);
 }

@@ -57,7 +57,6 @@ internal sealed class ViewRenderer(
     {
         shadowMap.Bind();
         Gl.Clear(Gl.DepthBufferBit);
-        Rlgl.EnableBackfaceCulling();
         var program = shaders.Shadow;
         program.Use();
         program.Set("worldToClip", shadows.Sun.WorldToClip);
@@ -77,13 +76,7 @@ internal sealed class ViewRenderer(
             program.Set("eye", view.Viewpoint.Position);
             program.Set("leastAlpha", isOpaque ? 1 : 0);
             SetFog(program, view);
-            if (state.IsLit)
-                SetLight(program, view);
-
-            if (state.IsTwoSided)
-                Rlgl.DisableBackfaceCulling();
-            else
-                Rlgl.EnableBackfaceCulling();
+            SetLight(program, view);
             triangles.Draw(indices);
         }
     }
@@ -102,6 +95,7 @@ internal sealed class ViewRenderer(
         program.Set("toSun", view.Lighting.ToSun);
         program.Set("sunColor", view.Lighting.Sun);
         program.Set("shadeColor", view.Lighting.Shade);
+        program.Set("toViewer", -view.Viewpoint.Forward);
         program.SetTexture("shadowMap", ShadowSlot, shadowMap.Texture!.Id);
         program.Set("hasShadows", view.Shadows is null ? 0 : 1);
         if (view.Shadows is { Sun: var sun })

@@ -1,36 +1,58 @@
-// Finds steps in brightness, follows each along its run, and blends across it as far as the true edge would cover.
-
-in vec2 screenUv;
+// Finds the stair-steps of an edge by their brightness, follows each step to its ends, and blends across it as far as
+// the true edge would cover the pixel.
 
 const float LeastContrast = 0.04;
+const int MostStrides = 5;
 
-float brightness(vec4 color)
+float brightness(vec3 color)
 {
-    return dot(color.rgb, vec3(0.3, 0.55, 0.15));
+    return dot(color, vec3(0.3, 0.55, 0.15));
 }
 
-vec4 colorAt(vec2 offset)
+vec3 colorAt(int x, int y)
 {
-    return textureLod(_MainTex, screenUv + offset / _ScreenSize, 0.0);
+    ivec2 place = clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), ivec2(_ScreenSize) - 1);
+    return texelFetch(_MainTex, place, 0).rgb;
 }
 
-float brightnessAt(vec2 offset)
+float brightnessAt(vec2 place)
 {
-    return brightness(colorAt(offset));
+    return brightness(textureLod(_MainTex, place / _ScreenSize, 0.0).rgb);
 }
 
 void main()
 {
-    pixel = colorAt(vec2(0.0));
-    float a = brightnessAt(vec2(-0.5, 0.5));
-    float b = brightnessAt(vec2(0.5, 0.5));
-    float c = brightnessAt(vec2(-0.5, -0.5));
-    float d = brightnessAt(vec2(0.5, -0.5));
-    float m = brightness(pixel);
-    if (max(m, max(max(a, b), max(c, d))) - min(m, min(min(a, b), min(c, d))) > LeastContrast)
+    vec3 here = colorAt(0, 0);
+    vec3 left = colorAt(-1, 0), right = colorAt(1, 0), below = colorAt(0, -1), above = colorAt(0, 1);
+    float level = brightness(here);
+    vec4 steps = vec4(brightness(left), brightness(right), brightness(below), brightness(above)) - level;
+
+    // The edge lies towards the neighbour that differs most, along the axis on which brightness bends most.
+    bool isLying = abs(steps.z + steps.w) >= abs(steps.x + steps.y);
+    vec2 pair = isLying ? steps.zw : steps.xy;
+    bool isSecond = abs(pair.y) > abs(pair.x);
+    float contrast = isSecond ? pair.y : pair.x;
+    vec3 other = isLying ? (isSecond ? above : below) : (isSecond ? right : left);
+    vec2 along = isLying ? vec2(1.0, 0.0) : vec2(0.0, 1.0);
+    vec2 onEdge = gl_FragCoord.xy + along.yx * (isSecond ? 0.5 : -0.5);
+    bool isEdge = abs(contrast) > LeastContrast;
+
+    // A software renderer runs a loop's body once even for no pixel at all, so the test comes last.
+    vec2 reach = vec2(1.0), ends, isOpen;
+    int stride = 1;
+    do
     {
-        vec2 along = vec2(a + b - c - d, a + c - b - d);
-        along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.02), -4.0, 4.0);
-        pixel = 0.5 * (colorAt(along * 0.25) + colorAt(along * -0.25));
+        ends = vec2(brightnessAt(onEdge - along * reach.x), brightnessAt(onEdge + along * reach.y));
+        ends = (ends - level) / contrast - 0.5;
+        isOpen = step(abs(ends), vec2(0.2));
+        reach += isOpen * (float(stride) * 0.5 + 1.0);
     }
+    while (isEdge && isOpen.x + isOpen.y > 0.0 && stride++ < MostStrides);
+
+    // Towards an end where the other colour takes over, the true edge cuts more and more into this pixel.
+    float nearerEnd = reach.x < reach.y ? ends.x : ends.y;
+    float cut = nearerEnd > 0.0 ? 0.5 - (min(reach.x, reach.y) - 0.5) / (reach.x + reach.y - 1.0) : 0.0;
+    // Corners and specks have no run to follow; they are softened by how much they stand out.
+    float alone = clamp(abs(dot(steps, vec4(0.25)) / contrast), 0.0, 1.0);
+    pixel = vec4(isEdge ? mix(here, other, max(cut, alone * alone * 0.7)) : here, 1.0);
 }

@@ -12,14 +12,11 @@ uniform float leastAlpha;
 vec4 paint(vec2 uv);
 #endif
 
-#ifdef LIT
+#ifdef LIT_PER_PIXEL
 in vec3 sunPosition;
 flat in vec2 glossAndRim;
 
 uniform vec3 eye;
-uniform vec3 toSun;
-uniform vec3 sunColor;
-uniform vec3 shadeColor;
 uniform sampler2DShadow shadowMap;
 uniform float shadowTexel;
 
@@ -41,33 +38,21 @@ float sunThroughShadows()
 #endif
 }
 
-vec3 lit(vec3 color)
+vec3 litPerPixel(vec3 color)
 {
     vec3 normal = normalize(gl_FrontFacing ? worldNormal : -worldNormal);
-    float facing = clamp(dot(normal, toSun), 0.0, 1.0);
-    // Rises quickly and levels off, so that colours stay bright over most of a form.
-    float sun = facing * (2.0 - facing);
 
     // Shadows fade out towards the edges of the map.
     vec3 edges = abs(sunPosition);
     float inMap = clamp((1.0 - max(edges.x, max(edges.y, edges.z))) * 8.0, 0.0, 1.0);
-    if (inMap * sun > 0.0)
-        sun *= mix(1.0, sunThroughShadows(), inMap);
+    float sun = sunOn(normal) * mix(1.0, sunThroughShadows(), inMap);
+    color = lit(color, normal, sun);
 
-    // Shade is lit by the sky above, and deepens a colour instead of greying it.
-    vec3 shade = shadeColor * (1.0 + 0.1 * normal.y + 0.04 * normal.x) * (0.8 + 0.24 * color);
-    color *= mix(shade, sunColor * 1.04, sun);
-
-    if (glossAndRim.x + glossAndRim.y > 0.0)
-    {
-        vec3 toEye = normalize(eye - worldPosition);
-        float glint = smoothstep(0.93, 1.0, dot(normal, normalize(toEye + toSun)));
-        float outline = 1.0 - clamp(dot(normal, toEye), 0.0, 1.0);
-        float shine = glossAndRim.x * glint * glint * sun * 0.7 + glossAndRim.y * outline * outline * outline;
-        color = mix(color, max(sunColor, color), min(shine, 1.0));
-    }
-
-    return color;
+    vec3 toEye = normalize(eye - worldPosition);
+    float glint = smoothstep(0.93, 1.0, dot(normal, normalize(toEye + toSun)));
+    float outline = 1.0 - clamp(dot(normal, toEye), 0.0, 1.0);
+    float shine = glossAndRim.x * glint * glint * sun * 0.7 + glossAndRim.y * outline * outline * outline;
+    return mix(color, max(sunColor, color), min(shine, 1.0));
 }
 #endif
 
@@ -78,14 +63,14 @@ void main()
     vec4 painted = paint(surfaceUv);
     color *= vec4(painted.rgb / max(painted.a, 1e-4), painted.a);
 #endif
-#ifdef LIT
-    color.rgb = lit(color.rgb);
+#ifdef LIT_PER_PIXEL
+    color.rgb = litPerPixel(color.rgb);
 #endif
     color.rgb += emissionAndCover.rgb;
 
     // Distance fog thickens early and then eases; mist eases at both ends.
     vec2 depths = clamp(fogDepths, 0.0, 1.0);
-    float clarity = (1.0 - depths.x) * (1.0 - depths.x * depths.x) * (1.0 - depths.y * depths.y * (3.0 - 2.0 * depths.y));
+    float clarity = (1.0 - depths.x) * (1.0 - depths.x * depths.x) * (1.0 - smoothstep(0.0, 1.0, depths.y));
     // Added light is only dimmed by fog.
     float cover = emissionAndCover.a;
     color.rgb = mix(fogColor.rgb * cover, min(color.rgb, 1.0), clarity) + dither();

@@ -4,7 +4,7 @@ layout(location = 2) in vec2 uv;
 layout(location = 3) in vec4 color;
 layout(location = 4) in vec4 tint;
 layout(location = 5) in vec4 emissionAndFog;
-layout(location = 6) in vec4 finish; // gloss, rim, receives shadows, hides what is behind
+layout(location = 6) in vec4 finish;
 
 uniform mat4 worldToClip;
 uniform vec4 fogRamp;
@@ -17,7 +17,7 @@ out vec2 surfaceUv;
 out vec3 worldPosition;
 out vec3 worldNormal;
 
-#ifdef LIT
+#ifdef LIT_PER_PIXEL
 uniform mat4 worldToSun;
 uniform float shadowLift;
 uniform float hasShadows;
@@ -38,11 +38,14 @@ void main()
     worldPosition = position;
     worldNormal = normal * inversesqrt(max(dot(normal, normal), 1e-20));
 
-#ifdef LIT
+#ifdef LIT_PER_PIXEL
     glossAndRim = finish.xy;
     // What takes no shadows is put outside the shadow map.
-    sunPosition = finish.z * hasShadows > 0.5
+    sunPosition = finish.z * hasShadows > 0.75
         ? (worldToSun * vec4(position + worldNormal * shadowLift, 1.0)).xyz
         : vec3(2.0);
+#else
+    if (finish.z > 0.25)
+        surfaceColor.rgb = lit(surfaceColor.rgb, worldNormal, sunOn(worldNormal));
 #endif
 }

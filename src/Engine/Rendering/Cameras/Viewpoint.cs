@@ -9,6 +9,7 @@ public readonly struct Viewpoint
         Right = rotation.Rotate(Vector3.UnitX);
         Up = rotation.Rotate(Vector3.UnitY);
         Forward = rotation.Rotate(Vector3.UnitZ);
+        IsOrthographic = projection.M34 == 0;
         HalfExtent = new(1 / projection.M11, 1 / projection.M22);
         WorldToClip = Matrix4x4.CreateTranslation(-position)
             * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation))
@@ -21,6 +22,7 @@ public readonly struct Viewpoint
     public Vector3 Right { get; }
     public Vector3 Up { get; }
     public Vector3 Forward { get; }
+    public bool IsOrthographic { get; }
 
     /// <summary>Half the width and height of what is seen one unit ahead.</summary>
     public Vector2 HalfExtent { get; }

@@ -8,7 +8,7 @@ internal sealed class Batcher(Geometry geometry)
     private readonly List<DrawState> states = [];
     private readonly List<Piece> opaque = [];
     private readonly List<Piece> transparent = [];
-    private readonly List<IndexRange> seenCasters = [];
+    private readonly List<int> seenCasters = [];
     private readonly List<Renderer> unseenCasters = [];
 
     /// <param name="sun">Where shadows are cast from; null for none.</param>
@@ -17,7 +17,7 @@ internal sealed class Batcher(Geometry geometry)
         Gather(view.Viewpoint, renderers, sun);
         Merge(opaque, view.Opaque, view.Viewpoint);
         Merge(transparent, view.Transparent, view.Viewpoint);
-        view.Shadows = sun is { } from ? new Shadows(from, AddCasters(view.Viewpoint)) : null;
+        view.Shadows = sun is { } from ? new Shadows(from, AddCasters(view.Viewpoint, from)) : null;
 
         states.Clear();
         seenCasters.Clear();
@@ -31,7 +31,8 @@ internal sealed class Batcher(Geometry geometry)
         {
             var bounds = renderer.Bounds;
             var isOpaque = renderer.Material.Blend == Blend.Opaque;
-            var casts = sun is not null && isOpaque && renderer.CastsShadows && sunlight.Touches(bounds);
+            var isAmongShadows = sun is not null && sunlight.Touches(bounds);
+            var casts = isAmongShadows && isOpaque && renderer.CastsShadows;
             if (!sight.Touches(bounds))
             {
                 if (casts)
@@ -39,7 +40,7 @@ internal sealed class Batcher(Geometry geometry)
                 continue;
             }
 
-            var state = DrawState.Of(renderer);
+            var state = DrawState.Of(renderer, isAmongShadows);
             var depth = viewpoint.DepthOf(bounds.Center);
             if (isOpaque)
             {
@@ -55,11 +56,12 @@ internal sealed class Batcher(Geometry geometry)
         }
     }
 
+    /// <summary>Keeps each state together. What is lit per pixel tends to stand in front, and so comes first.</summary>
     private int RankOf(DrawState state)
     {
         if (!states.Contains(state))
             states.Add(state);
-        return states.IndexOf(state);
+        return states.IndexOf(state) + (state.IsLitPerPixel ? int.MinValue : 0);
     }
 
     private void Merge(List<Piece> pieces, List<Batch> batches, in Viewpoint viewpoint)
@@ -71,7 +73,9 @@ internal sealed class Batcher(Geometry geometry)
             var start = geometry.Indices.Length;
             piece.Renderer.Draw(geometry, Surface.Of(piece.Renderer), viewpoint);
             if (piece.Casts)
-                seenCasters.Add(geometry.Since(start));
+                seenCasters.AddRange(geometry.Indices[start..]);
+            if (!piece.State.IsTwoSided)
+                geometry.DropBacks(start, viewpoint);
 
             if (batches is [.., var last] && last.State == piece.State)
                 batches[^1] = last with { Indices = geometry.Since(last.Indices.Start) };
@@ -82,13 +86,13 @@ internal sealed class Batcher(Geometry geometry)
         pieces.Clear();
     }
 
-    private IndexRange AddCasters(in Viewpoint viewpoint)
+    private IndexRange AddCasters(in Viewpoint viewpoint, in Viewpoint sun)
     {
         var start = geometry.Indices.Length;
-        foreach (var range in seenCasters)
-            geometry.Repeat(range);
+        geometry.AddTriangles(CollectionsMarshal.AsSpan(seenCasters));
         foreach (var renderer in unseenCasters)
             renderer.Draw(geometry, default, viewpoint);
+        geometry.DropBacks(start, sun);
         return geometry.Since(start);
     }
 

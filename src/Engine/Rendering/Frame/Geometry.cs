@@ -25,11 +25,29 @@ public sealed class Geometry
     /// <summary>The indices added since there were <paramref name="start"/> of them.</summary>
     internal IndexRange Since(int start) => new(start, indices.Count - start);
 
-    /// <summary>Adds triangles again, over the vertices that they have.</summary>
-    internal void Repeat(IndexRange range)
+    /// <summary>Adds triangles over vertices that are here already.</summary>
+    internal void AddTriangles(ReadOnlySpan<int> corners) => indices.AddRange(corners);
+
+    /// <summary>
+    /// Drops the triangles from <paramref name="start"/> on that show the viewpoint their back. A host would drop them
+    /// too, but one that draws in software only after shading their vertices, at many times the cost.
+    /// </summary>
+    internal void DropBacks(int start, in Viewpoint viewpoint)
     {
-        var copy = Grow(indices, range.Count);
-        Indices.Slice(range.Start, range.Count).CopyTo(copy);
+        var corners = CollectionsMarshal.AsSpan(indices);
+        var points = Vertices;
+        var (eye, nearness) = viewpoint.IsOrthographic ? (-viewpoint.Forward, 0) : (viewpoint.Position, 1);
+        var kept = start;
+        for (var i = start; i < corners.Length; i += 3)
+        {
+            var (a, b, c) = (corners[i], corners[i + 1], corners[i + 2]);
+            var origin = points[a].Vertex.Position;
+            var facing = Vector3.Cross(points[c].Vertex.Position - origin, points[b].Vertex.Position - origin);
+            (corners[kept], corners[kept + 1], corners[kept + 2]) = (a, b, c);
+            kept += Vector3.Dot(facing, eye - origin * nearness) > 0 ? 3 : 0;
+        }
+
+        CollectionsMarshal.SetCount(indices, kept);
     }
 
     internal void AddMesh(Mesh mesh, in Matrix4x4 pose, Surface surface)

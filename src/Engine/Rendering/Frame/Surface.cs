@@ -5,14 +5,16 @@ namespace Engine.Rendering;
 /// Each member is four bytes, in the form of <see cref="Color.ToRgba32"/>.
 /// </summary>
 /// <param name="Emission">The light given off, and in place of alpha whether fog applies.</param>
-/// <param name="Finish">Gloss, rim, whether shadows fall on it, and whether it hides what is behind it.</param>
+/// <param name="Finish">
+/// Gloss; rim; light (none, half for lit, full for lit and shadowed); and whether it hides what is behind it.
+/// </param>
 public readonly record struct Surface(uint Tint, uint Emission, uint Finish)
 {
     internal static Surface Of(Renderer renderer)
     {
         var material = renderer.Material;
-        var finish = new Color(
-            material.Gloss, material.Rim, renderer.ReceivesShadows ? 1 : 0, material.Blend == Blend.Additive ? 0 : 1);
+        var light = !material.IsLit ? 0 : renderer.ReceivesShadows ? 1 : 0.5f;
+        var finish = new Color(material.Gloss, material.Rim, light, material.Blend == Blend.Additive ? 0 : 1);
         return new(
             (material.Color * renderer.Color).ToRgba32(),
             material.Emission.WithAlpha(material.IsFogged ? 1 : 0).ToRgba32(),
