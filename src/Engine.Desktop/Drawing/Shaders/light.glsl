@@ -14,8 +14,10 @@ float sunOn(vec3 normal)
 
 vec3 lit(vec3 color, vec3 normal, float sun)
 {
-    // Shade is lifted from the viewer's side, so that forms read even against the sun, and it deepens a colour instead
-    // of greying it.
-    float fill = 0.9 + 0.22 * dot(normal, toViewer) + 0.03 * normal.x;
-    return color * mix(shadeColor * fill * (0.66 + 0.42 * color), sunColor * 1.03, sun);
+    // Shade deepens a colour instead of greying it.
+    vec3 shade = shadeColor * (0.97 + 0.04 * normal.y + 0.04 * normal.x) * (0.66 + 0.42 * color);
+    // A fill from the viewer's side keeps faces bright and round even against the sun.
+    float fill = max(dot(normal, toViewer), 0.0);
+    shade = mix(shade, sunColor, 0.62 * fill * fill);
+    return color * mix(shade, sunColor * 1.03, sun);
 }

@@ -16,6 +16,9 @@ public sealed class Geometry
     /// <summary>Three for each triangle, anticlockwise as seen from the front.</summary>
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
 
+    /// <summary>Over four corners, given row by row from the bottom left.</summary>
+    internal static ReadOnlySpan<int> QuadTriangles => [0, 1, 3, 0, 3, 2];
+
     internal void Clear()
     {
         vertices.Clear();
@@ -67,7 +70,7 @@ public sealed class Geometry
     /// <summary>Adds a rectangle whose sides are <paramref name="right"/> and <paramref name="up"/>.</summary>
     internal void AddQuad(Vector3 center, Vector3 right, Vector3 up, Sprite? sprite, Surface surface)
     {
-        AddIndices([0, 1, 3, 0, 3, 2]);
+        AddIndices(QuadTriangles);
         var uv = sprite?.Uv ?? new(0, 0, 1, 1);
         var normal = Vector3.Cross(up, right);
         for (var i = 0; i < 4; i++)
