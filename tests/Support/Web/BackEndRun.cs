@@ -21,7 +21,10 @@ public class BackEndRun : ShippedFilesRun
     }
 
     private BackEndRun(
-        LoopbackServer server, LoopbackServer stage, Action<Runtime>? install, Func<RuntimeOptions, RuntimeOptions>? configure)
+        LoopbackServer server,
+        LoopbackServer stage,
+        Action<Runtime>? install,
+        Func<RuntimeOptions, RuntimeOptions>? configure)
         : base((_ => Deploy(server, stage)) + install, configure) => (Server, Stage) = (server, stage);
 
     /// <summary>Production, which the shipped workspace settings name.</summary>

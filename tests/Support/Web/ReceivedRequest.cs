@@ -29,6 +29,9 @@ public sealed class ReceivedRequest
     /// <summary>The text fields of a URL-encoded or multipart body, in the order they were sent.</summary>
     public OrderedDictionary<string, string> Fields { get; private set; } = [];
 
+    /// <summary>The text fields on one line, as in "page=2 name=Ann".</summary>
+    public string Form => string.Join(' ', Fields.Select(pair => $"{pair.Key}={pair.Value}"));
+
     /// <summary>The file parts of a multipart body, by field name.</summary>
     public Dictionary<string, ReceivedFile> Files { get; } = [];
 
