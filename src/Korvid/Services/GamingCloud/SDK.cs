@@ -9,7 +9,7 @@ using Korvid.Tools.NET;
 
 namespace Korvid;
 
-/// <summary>The start-up gate of the service layer. Every back-end call passes it; nothing opens it beforehand.</summary>
+/// <summary>The start-up gate of the service layer. Every back-end call passes it; the first opens it.</summary>
 public static class SDK
 {
     private static readonly PerRun<State> Run = new(() => new());
@@ -20,7 +20,8 @@ public static class SDK
     /// </summary>
     /// <param name="autoCreateAccount">Without it, a call does not wait for a start that is under way.</param>
     /// <param name="isSDKInit">Whether the caller is itself part of a start, and so passes at once.</param>
-    public static Promise<LoginResponse> Init(bool autoCreateAccount = true, bool isAdmin = false, bool isSDKInit = false)
+    public static Promise<LoginResponse> Init(
+        bool autoCreateAccount = true, bool isAdmin = false, bool isSDKInit = false)
     {
         if (isSDKInit)
             return Promise.Resolved(LoginResponse.ValidResponse);

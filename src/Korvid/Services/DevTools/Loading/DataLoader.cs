@@ -44,7 +44,8 @@ public static partial class DataLoader
     public static Promise<Dictionary<string, T>> GetMap<T>(DataRequest request)
         where T : JSONBasedClass, new()
     {
-        if (request.KeyToRead is { } key && DataCache.GetDictionary<T>(key, environment: request.Environment) is { } map)
+        if (request.KeyToRead is { } key
+            && DataCache.GetDictionary<T>(key, environment: request.Environment) is { } map)
             return Promise.Resolved(map);
 
         return FirstOf(request, GetInternetObject(request).Select(Keep), StreamingAssets.GetObject, Keep);

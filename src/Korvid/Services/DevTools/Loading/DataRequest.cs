@@ -5,7 +5,7 @@ using static Korvid.Services.GamingCloud.WorkspaceSettings;
 
 namespace Korvid.Services.DevTools;
 
-/// <summary>What the <see cref="DataLoader"/> is to load, and where else than on the back end it may be found.</summary>
+/// <summary>What the <see cref="DataLoader"/> loads, and where it may be found besides the back end.</summary>
 /// <param name="DataKey">The member of the answer's data that holds the result; null takes the whole data.</param>
 public sealed record DataRequest(string Route, string? DataKey = null)
 {

@@ -45,7 +45,7 @@ public static class Encryption
 
     public static double GetTimeStamp() => DataCache.GetTimeStamp();
 
-    /// <summary>The last eight digits as letters, written twice. A shorter stamp gives no vector to sign with.</summary>
+    /// <summary>The last eight digits as letters, written twice. A shorter stamp gives no vector.</summary>
     private static string GetIV(long timestamp = 0)
     {
         var digits = (timestamp == 0 ? (long)GetTimeStamp() : timestamp).ToString(CultureInfo.InvariantCulture);

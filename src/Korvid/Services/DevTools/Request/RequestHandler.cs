@@ -76,7 +76,7 @@ public static class RequestHandler
                 .WithoutValue();
     }
 
-    /// <summary>Of the answers to <see cref="PostAsAdminForStageProd"/>, production's, or a local build's only one.</summary>
+    /// <summary>The answer that counts: production's, or a local build's only one.</summary>
     internal static APIResponse MainAnswer(this Dictionary<ENVIRONMENT, APIResponse> answers) =>
         answers.GetValueOrDefault(ENVIRONMENT.PRODUCTION) ?? answers[ENVIRONMENT.LOCAL];
 

@@ -15,7 +15,7 @@ public static partial class Account
         SDK.ClearCache();
     }
 
-    /// <summary>The profile on this device, however old; a new one at first. Every call gives the same object.</summary>
+    /// <summary>The profile on this device, however old; a new one at first. It is always the same object.</summary>
     public static SelfUser GetMyLocalProfile()
     {
         var id = Session.Instance.Id ?? IdWithoutSession;

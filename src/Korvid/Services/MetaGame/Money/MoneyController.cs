@@ -75,7 +75,8 @@ public static class MoneyController
             { "amountKey", Encryption.Encrypt(amount, now) },
             { "currency", currency.GetString() },
         };
-        return DataLoader.GetOne<Transaction>(new(route, "transaction") { Parameters = parameters, PoolRequest = true });
+        return DataLoader.GetOne<Transaction>(
+            new(route, "transaction") { Parameters = parameters, PoolRequest = true });
     }
 
     private static Promise<WalletView> Announce(CURRENCY currency)

@@ -3,7 +3,7 @@ using Korvid.Services.MetaGame.Shop;
 
 namespace Korvid.Services.MetaGame.Money;
 
-/// <summary>One currency's amount in the profile. Change it through <see cref="MoneyController"/>, which saves.</summary>
+/// <summary>One currency's amount in the profile. Change it through <see cref="MoneyController"/>.</summary>
 public class Wallet(CURRENCY currency, int amount = 0)
 {
     public CURRENCY Currency { get; } = currency;
@@ -17,7 +17,7 @@ public class Wallet(CURRENCY currency, int amount = 0)
 
     public int SetBalance(int amount) => Amount = amount;
 
-    /// <summary>Returns the new amount. Throws, and changes nothing, when that is below 0 or too large to hold.</summary>
+    /// <summary>Returns the new amount. Throws, changing nothing, when it would be negative or too large.</summary>
     public int AddAmount(int amount) => Amount = ((long)Amount + amount) switch
     {
         < 0 => throw new Exception($"You don't have enough {Currency}"),

@@ -19,7 +19,7 @@ public sealed class SelfUser : User
     public int NbFriends { get; set; }
     public bool IsAnonymous { get; set; }
 
-    /// <summary>Coins, premium and soft currency. Asking for another throws a <see cref="KeyNotFoundException"/>.</summary>
+    /// <summary>Coins, premium and soft currency. No other currency has a wallet.</summary>
     public IReadOnlyDictionary<CURRENCY, Wallet> Wallets { get; } =
         Wallet.Currencies.ToDictionary(currency => currency, currency => new Wallet(currency));
 
@@ -30,7 +30,7 @@ public sealed class SelfUser : User
     public DateTime LastCheckin { get; private set; }
     public int MaxStrike { get; set; }
 
-    /// <summary>Changes a wallet and saves. Returns the new amount; a refused change throws and saves nothing.</summary>
+    /// <summary>Changes a wallet, saves, and returns the new amount. A refused change throws.</summary>
     public int AddToWallet(CURRENCY currency, int amount)
     {
         var balance = Wallets[currency].AddAmount(amount);

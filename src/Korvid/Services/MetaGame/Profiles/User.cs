@@ -85,7 +85,7 @@ public class User : JSONBasedClass
 
     public override bool Update(JSONBasedClass other) => Update(other, doSave: true);
 
-    /// <summary>Copies the personal details that are set in a <see cref="SelfUser"/>; any other model is refused.</summary>
+    /// <summary>Copies the details that are set in a <see cref="SelfUser"/>; any other model is refused.</summary>
     public bool Update(JSONBasedClass other, bool doSave)
     {
         if (other is not SelfUser fresh)

@@ -35,7 +35,8 @@ public static class Ranks
     public static Promise<RankResponse?> GetFriendsRanks(string rankId = DefaultId, string? startIndex = null) =>
         SubGetRanks("/ranking/get/friends", RANKS_TYPE.FRIENDS, rankId, startIndex);
 
-    public static Promise<RankResponse?> SubGetRanks(string route, RANKS_TYPE type, string rankId, string? startIndex) =>
+    public static Promise<RankResponse?> SubGetRanks(
+        string route, RANKS_TYPE type, string rankId, string? startIndex) =>
         DataLoader.GetOne<RankResponse>(new(route)
         {
             Parameters = new JSONObject { { "rank_id", rankId }, { "startIndex", startIndex } },
