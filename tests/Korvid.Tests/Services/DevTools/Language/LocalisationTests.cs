@@ -1,3 +1,5 @@
+using Engine.Rendering;
+using Engine.UI;
 using Korvid.Services.DevTools.Language;
 
 namespace Korvid.Tests.Services.DevTools.Language;
@@ -59,6 +61,50 @@ public sealed class LocalisationTests : IDisposable
         Assert.Equal("Jouer", LocalizedTranslate.GetLocalized("play"));
         run.Await(() => LocalizedTranslate.GetLocalized("play") == "Allez");
         Assert.Equal(2, run.Server.Requests.Count);
+    }
+
+    [Fact]
+    public void A_label_shows_its_translation_with_its_value()
+    {
+        LoadTable("translations.json");
+        var label = SceneObject.Spawn("Label");
+        var text = label.Add(new Text());
+
+        var localised = label.Add(new LocalizedTextBehaviour
+        {
+            LocalizedKey = "level",
+            UsesEndedValue = true,
+            DefaultValue = "1",
+            CaseType = TEXTCASE_TYPE.UPPER_CASE,
+        });
+        Assert.Equal("NIVEAU 1", text.Content);
+
+        localised.SetValue(2);
+        Assert.Equal("NIVEAU 2", text.Content);
+    }
+
+    [Fact]
+    public void A_sign_made_before_the_table_keeps_its_text_until_it_is_updated()
+    {
+        var sign = SceneObject.Spawn("Sign");
+        var mesh = sign.Add(new TextMesh { Content = "..." });
+        var localised = sign.Add(new LocalizedTextBehaviour { LocalizedKey = "play", TextMeshSortingLayer = "UI" });
+
+        LoadTable("translations.json");
+        Assert.Equal(("...", "UI"), (mesh.Content, mesh.SortingLayer));
+
+        localised.UpdateText();
+        Assert.Equal("Jouer", mesh.Content);
+    }
+
+    [Fact]
+    public void An_object_without_a_text_is_reported()
+    {
+        run.ExpectedExceptions = 1;
+
+        SceneObject.Spawn("Bare").Add(new LocalizedTextBehaviour());
+
+        Assert.Contains("LocalizedText need a Text or TextMesh component !", Assert.Single(run.Errors));
     }
 
     private void LoadTable(string file)
