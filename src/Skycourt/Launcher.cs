@@ -1,3 +1,4 @@
+using System.Runtime;
 using Engine.Desktop;
 using Engine.Desktop.Windowing;
 using Engine.Rendering;
@@ -27,6 +28,7 @@ internal sealed class Launcher(Action<Runtime> install)
         if (folderLock is null)
             return Terminal.Refuse(ExitCode.Failure, $"Another copy of the game is already using {folder}.");
 
+        CompileAhead(folder);
         using var runtime = Start(new RuntimeOptions { DataFolder = folder, Device = ThisDevice.Describe(folder) });
         if (!Scenes.Names.Contains(options.Scene))
             return Terminal.Refuse(ExitCode.BadUsage, $"There is no scene named '{options.Scene}'. See --list-scenes.");
@@ -45,6 +47,13 @@ internal sealed class Launcher(Action<Runtime> install)
         {
             return Terminal.Refuse(ExitCode.Failure, noDisplay.Message);
         }
+    }
+
+    /// <summary>Has a spare core compile what the last start needed, while this one opens the window.</summary>
+    private static void CompileAhead(string dataFolder)
+    {
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile("start-up.profile");
     }
 
     private static ExitCode Finish(Runtime runtime, DesktopHost host, LaunchOptions options)
