@@ -2,6 +2,7 @@ using Korvid.Libs.JSON;
 using Korvid.Services.DevTools;
 using Korvid.Services.DevTools.Cache;
 using Korvid.Services.DevTools.Request;
+using Korvid.Services.MetaGame.Shop;
 using Korvid.Tools.Engine;
 
 namespace Korvid.Services.GamingCloud;
@@ -84,6 +85,7 @@ public static class ApplicationController
         Run.Value.Load = null;
         DataCache.RemoveOne(CACHE_KEY);
         StreamingAssets.RemoveFile(FILE_PATH);
+        ShopSDK.Reset();
     }
 
     /// <summary>Creates an application on production and on staging, and selects it.</summary>

@@ -1,0 +1,77 @@
+using Korvid.Services.MetaGame.Money;
+using Korvid.Services.UI.LogConsole;
+
+namespace Korvid.Services.MetaGame.Shop;
+
+// Any product may be held once; more needs the category's consent. For a refused quantity the player is paid in the
+// compensation currency, unless that is NONE. Nothing here saves the catalogue.
+public partial class ShopProduct
+{
+    public virtual Promise<bool> CheckAuthorizedToAddQuantity(int quantity) => ((long)Quantity + quantity) switch
+    {
+        < 0 => Promise.Rejected<bool>(QuantityBelow(0)),
+        < 2 => Promise.Resolved(true),
+        > int.MaxValue => Promise.Rejected<bool>(new ArgumentException("Quantity value is too large")),
+        _ => GetCategory().Select(category => category.MultiOwnership),
+    };
+
+    /// <summary>Adds the whole quantity or none of it.</summary>
+    public Promise<OfferedProduct> TryAddQuantity(int quantity, CURRENCY compensationCurrency) =>
+        CheckAuthorizedToAddQuantity(quantity).Then(isAllowed =>
+        {
+            if (isAllowed)
+                Quantity += quantity;
+            else if (compensationCurrency != CURRENCY.NONE)
+                return OfferCompensation(quantity, compensationCurrency).Select(paid => Offer(quantity, paid));
+
+            return Promise.Resolved(Offer(quantity));
+        });
+
+    /// <summary>Gives the quantity that the player owns afterwards.</summary>
+    public Promise<int> AddQuantity(int quantity, CURRENCY compensationCurrency) =>
+        TryAddQuantity(quantity, compensationCurrency).Select(_ => Quantity);
+
+    /// <summary>A refused quantity that is not paid for leaves the product owned once.</summary>
+    public Promise<OfferedProduct> TrySetQuantity(int quantity, CURRENCY compensationCurrency)
+    {
+        if (quantity < 0)
+            return Promise.Rejected<OfferedProduct>(QuantityBelow(0));
+
+        return CheckAuthorizedToAddQuantity(quantity - Quantity).Then(isAllowed => GetCategory().Then(category =>
+        {
+            if (!isAllowed && compensationCurrency != CURRENCY.NONE)
+                return OfferCompensation(quantity - Quantity, compensationCurrency).Select(paid => Offer(quantity, paid));
+
+            Quantity = category.MultiOwnership ? quantity : Math.Min(quantity, 1);
+            return Promise.Resolved(Offer(quantity));
+        }));
+    }
+
+    /// <inheritdoc cref="AddQuantity"/>
+    public Promise<int> SetQuantity(int quantity, CURRENCY compensationCurrency) =>
+        TrySetQuantity(quantity, compensationCurrency).Select(_ => Quantity);
+
+    /// <summary>Pays the player what so many units of this level are worth.</summary>
+    public Promise<Transaction> OfferCompensation(int quantity, CURRENCY currency) => Promise.Resolved()
+        .Select(() => checked(quantity * CompensationOf(Level)))
+        .Then(amount => MoneyController.Earn(currency, amount).Select(_ =>
+        {
+            CaskelLog.Log(
+                LogSource.Shop, $"Offer financial compensation of {amount} {currency} for shopProduct : {Name}");
+            return new Transaction(currency, amount, TransactionSource.NONE);
+        }));
+
+    internal static ArgumentException QuantityBelow(int least) => new($"Quantity value can not be less than {least}");
+
+    private static int CompensationOf(LEVELS level) => level switch
+    {
+        LEVELS.SILVER => 10,
+        LEVELS.GOLD => 50,
+        LEVELS.EPIC => 300,
+        LEVELS.LEGENDARY => 1000,
+        _ => 0,
+    };
+
+    private OfferedProduct Offer(int quantity, Transaction? compensation = null) =>
+        new(new ShopProductRef(CategoryId, ProductId, quantity), compensation);
+}
