@@ -10,7 +10,7 @@ namespace Engine.Desktop.Drawing;
 public sealed class TextureCache : IDisposable
 {
     private readonly IdleCache<Texture, Copy> copies = new(idleFrames: 600);
-    private readonly IdleCache<RenderTexture, Framebuffer> targets = new(idleFrames: 30);
+    private readonly IdleCache<RenderTexture, Framebuffer> targets = new(idleFrames: 2);
 
     /// <summary>Stands in for a texture without pixels, and for one that no camera has drawn into yet.</summary>
     private readonly Texture blank = new(1, 1);

@@ -2,7 +2,7 @@ using Engine.Storage;
 
 namespace Skycourt.Tests.Rig;
 
-/// <summary>The real program with two scenes more, which tell a test what happens inside the process.</summary>
+/// <summary>The real program with a few scenes more, which tell a test what happens inside the process.</summary>
 internal static class ProbeProgram
 {
     /// <summary>The one argument, before the data folder, that runs <see cref="SaveForEver"/> instead.</summary>
@@ -20,6 +20,7 @@ internal static class ProbeProgram
         Setup.Install(runtime);
         Scenes.Register("probe", scene => scene.Add("Probe").Add<Probe>());
         Scenes.Register("faulty", scene => scene.Add("Faulty").Add<Faulty>());
+        Scenes.Register("test-card", TestCard.Build);
     }
 
     /// <summary>Trades a coin for a skin in every frame, and saves as fast as the disk allows.</summary>

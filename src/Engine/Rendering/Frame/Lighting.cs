@@ -4,7 +4,7 @@ namespace Engine.Rendering;
 public readonly record struct Lighting(Vector3 ToSun, Vector3 Sun, Vector3 Shade)
 {
     internal static Color WarmSun => Color.Hex(0xFFFBF0);
-    internal static Color CoolShade => Color.Hex(0xA9AFDB);
+    internal static Color CoolShade => Color.Hex(0xB1B3DD);
 
     internal static Lighting Of(Light light) =>
         new(-light.Transform.Forward, Rgb(light.Color) * light.Intensity, Rgb(light.ShadeColor) * light.Intensity);

@@ -1,0 +1,87 @@
+using Engine.Rendering;
+
+namespace Engine.Tests.Rendering;
+
+public sealed class ParticleEmitterTests : StageTest
+{
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void Playing_gives_the_burst_and_then_the_stream_for_its_duration_at_any_frame_rate(int frameRate)
+    {
+        Run.FrameRate = frameRate;
+        var emitter = Place(new ParticleEmitter { Burst = 5, Rate = 21, Duration = 0.5f, Lifetime = 2 });
+        Run.Play(1);
+        Assert.Equal(0, emitter.Count);
+
+        emitter.Play();
+        Run.Play(1);
+        Assert.Equal(15, emitter.Count);
+
+        Run.Play(2);
+        Assert.False(emitter.IsPlaying);
+    }
+
+    [Fact]
+    public void Playing_and_stopping_reach_the_emitters_below_and_particles_live_on()
+    {
+        var parent = Place(new ParticleEmitter());
+        var child = parent.SceneObject.AddChild("Sparks").Add(new ParticleEmitter { Rate = 10, Lifetime = 5 });
+
+        parent.Play();
+        Run.Play(1.05);
+        parent.Stop();
+        Run.Play(1);
+
+        Assert.Equal(10, child.Count);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 7)]
+    public void A_particle_flies_and_falls_in_the_world_or_with_its_object(bool isLocal, float x)
+    {
+        var emitter = Place(new ParticleEmitter { Spread = 0, Speed = 4, Gravity = 2, Lifetime = 5, IsLocal = isLocal });
+
+        emitter.Emit(1);
+        emitter.Transform.Position = new(7, 0, 10);
+        Run.Play(1);
+
+        Assert.True(Vector3.Distance(new(x, 3, 10), emitter.Bounds.Center) < 0.05f, $"{emitter.Bounds.Center}");
+    }
+
+    [Fact]
+    public void Size_and_colour_change_over_a_life_in_game_time()
+    {
+        var emitter = Place(new ParticleEmitter
+        {
+            Speed = 0,
+            Size = 2,
+            Lifetime = 1,
+            SizeOverLife = [0, 1, 0],
+            ColorOverLife = [Color.White, Color.White.WithAlpha(0)],
+        });
+
+        emitter.Emit(1);
+        Run.Play(0.75);
+        Time.Scale = 0;
+        Run.Play(1);
+
+        Assert.Equal(1, Bounds.Around(TransparentCorners()).Size.Y, 0.01f);
+        Assert.Equal(64u, List.Geometry.Vertices[0].Surface.Tint >> 24);
+    }
+
+    [Fact]
+    public void A_cloned_effect_plays_by_itself_and_clears_itself_away()
+    {
+        var shards = new SceneObject("Shards")
+            .Add(new ParticleEmitter { Burst = 12, Mesh = Cube, PlaysOnEnable = true, DestroysObjectWhenDone = true });
+
+        var clone = shards.Clone();
+        Run.Step();
+        Assert.Equal((0, 12), (shards.Count, clone.Count));
+
+        Run.Play(1.1);
+        Assert.True(clone.SceneObject.IsDestroyed);
+    }
+}

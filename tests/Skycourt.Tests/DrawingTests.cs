@@ -1,0 +1,37 @@
+using Engine.Rendering;
+using Skycourt.Tests.Rig;
+using static Skycourt.Tests.Rig.TestCard;
+
+namespace Skycourt.Tests;
+
+public sealed class DrawingTests : ProcessTest
+{
+    [FactNeeding(VirtualDisplay.Server)]
+    public void The_window_shows_every_part_of_the_test_card_in_its_place()
+    {
+        var path = Path.Combine(DataFolder, "card.png");
+        using var display = new VirtualDisplay();
+        using var game = Start($"--scene test-card --size 500x500 --frames 2 --screenshot {path}", display);
+        Assert.Equal(0, game.AwaitExit());
+        Assert.Empty(game.Errors);
+        var picture = Texture.Decode(File.ReadAllBytes(path))!;
+
+        (string What, int X, int Y, Color Expected)[] places =
+        [
+            ("the unlit roof, up and to the left", 100, 400, Red),
+            ("its cool shadow, to the right", 250, 400, Color.Hex(0xDFDDEC)),
+            ("the floor in the sun", 400, 400, Color.Hex(0xFEFAF4)),
+            ("the sky below the horizon", 100, 100, Blue),
+            ("a tile lost in the mist", 250, 100, Blue),
+            ("glass over the sky", 400, 100, new(0.5f, 0, 0.5f)),
+            ("the effect's corner", 10, 10, Green),
+            ("the model in the upper half of its texture", 250, 275, Green),
+            ("the floor through the texture's clear half", 250, 225, Color.Hex(0xFEFAF4)),
+        ];
+        Assert.All(places, place =>
+        {
+            var shown = picture.GetPixel(place.X, place.Y);
+            Assert.True(Vector4.Distance(shown.ToVector(), place.Expected.ToVector()) < 0.06f, $"{shown}");
+        });
+    }
+}
