@@ -43,6 +43,15 @@ public static class Displays
             return track.SceneObject.Add(new ProgressBar { Bar = bar, Label = label });
         }
 
+        /// <summary>Hidden until it is given something to say. Add it last, so that it shows over the rest.</summary>
+        public Toast AddToast()
+        {
+            var root = parent.AddGroup("Toast").Floating().Fill(new(Left: 20, Right: 20)).With(new OpacityGroup());
+            var ground = root.AddBox(Palette.Night, Pieces.Round).At(Anchor.Bottom, 0, 40).Height(60)
+                .Bordered(Color.White, 3).Raised().Row(padding: Insets.Symmetric(28, 0)).FitWidth().SlidesIn(0, -60);
+            return root.Hidden().SceneObject.Add(new Toast { label = ground.AddText("", TextStyle.Label) });
+        }
+
         public PageDots AddPageDots(SnapScrollView view) =>
             parent.AddPiece("PageDots", new PageDots { view = view }).Height(34).Row(0).FitWidth();
 
