@@ -42,6 +42,11 @@ public static class JSONExtensions
         return models;
     }
 
+    /// <summary>A model for each element of a member, if that is an array. The object stays as it is.</summary>
+    public static List<T> ReadList<T>(this JSONObject json, string key)
+        where T : JSONBasedClass, new() =>
+        [.. (json[key] as JSONArray ?? []).Select(element => element.AsObject.ConvertInto<T>())];
+
     public static JSONArray ConvertIntoJSONArray<T>(this IEnumerable<T?>? models)
         where T : JSONBasedClass => [.. (models ?? []).OfType<T>().Select(ToJSONSecure)];
 

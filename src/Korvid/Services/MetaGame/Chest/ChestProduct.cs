@@ -16,8 +16,8 @@ public class ChestProduct : ShopProduct
     {
     }
 
-    /// <summary>The draws of one opening, in order.</summary>
-    public List<ChestElement> ChestElements { get; set; } = [];
+    /// <summary>The draws of one opening, in order; null until the chest has been read.</summary>
+    public List<ChestElement>? ChestElements { get; set; }
 
     /// <summary>Milliseconds.</summary>
     public int ActivationTime { get; set; }
