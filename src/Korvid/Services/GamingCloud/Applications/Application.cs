@@ -1,5 +1,6 @@
 using System.Globalization;
 using Korvid.Libs.JSON;
+using Korvid.Services.MetaGame.DailyRewards.Model;
 using Korvid.Tools.Extensions;
 
 namespace Korvid.Services.GamingCloud;
@@ -31,6 +32,9 @@ public sealed class Application : JSONBasedClass
     /// <summary>Each module's configuration by its name; null for one that is not an object.</summary>
     public Dictionary<string, JSONObject?> ModulesConfig { get; private set; } = [];
 
+    /// <summary>Null without that module.</summary>
+    public DailyRewardConfig? DailyReward { get; private set; }
+
     /// <summary>Version 1.2.3 with build number 4 gives 1020304.</summary>
     public int GetAndroidVersionCode()
     {
@@ -47,7 +51,7 @@ public sealed class Application : JSONBasedClass
     {
     }
 
-    /// <summary>The store ids, the version and the build number outlive an object that lacks them.</summary>
+    /// <summary>The store ids, the version, the build number and the daily rewards outlive an object that lacks them.</summary>
     public override void Init(JSONObject? json)
     {
         json ??= [];
@@ -64,6 +68,8 @@ public sealed class Application : JSONBasedClass
         LiveOps = json.Has("liveOps") ? json["liveOps"].AsObject : [];
         ModulesConfig = (json["modules"] as JSONObject ?? [])
             .ToDictionary(module => module.Key, module => module.Value.AsObject);
+        if (ModulesConfig.GetValueOrDefault("daily_reward") is { } dailyReward)
+            DailyReward = new(dailyReward);
     }
 
     public override JSONObject ToJSON() => new()
@@ -80,6 +86,7 @@ public sealed class Application : JSONBasedClass
         { "keystorePass", KeyStorePass },
         { "modules", ModulesConfig.ConvertToJSON() },
         { "liveOps", LiveOps },
+        { "daily_reward", DailyReward?.ToJSON() },
     };
 
     public override string GetPageIndex(string? pageIndexKey) => Slug ?? "";

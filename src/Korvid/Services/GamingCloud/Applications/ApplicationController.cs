@@ -96,6 +96,11 @@ public static class ApplicationController
             .Then(answers => SelectApplication(answers.MainAnswer().RequireData()["appSlug"]));
     }
 
+    /// <summary>Sends a module's new configuration to the back end. The selected application does not follow.</summary>
+    internal static Promise UpdateModule(JSONObject module) => DataLoader
+        .GetOne<JSONObjectClass>(new("/admin/application/module/update") { Parameters = module, AdminUse = true })
+        .WithoutValue();
+
     private static Promise<Application> Load(bool isAdmin)
     {
         Application = DataCache.GetOne<Application>(CACHE_KEY);
