@@ -4,6 +4,7 @@ using Korvid.Services.DevTools.Cache;
 using Korvid.Services.DevTools.Request;
 using Korvid.Services.GamingCloud;
 using Korvid.Services.MetaGame;
+using Korvid.Services.MetaGame.Achievements;
 using Korvid.Services.MetaGame.Shop;
 using Korvid.Services.UI.LogConsole;
 using Korvid.Tools.NET;
@@ -45,7 +46,10 @@ public static class SDK
         return Init(autoCreateAccount: false)
             .Catch(error => LogFailure("Failed to init the SDK without account creation", error))
             .Then(() => ApplicationController.GetSelectedApplication(isAdmin: false))
-            .Then(_ => ShopController.Init())
+            .Then(application => application.ModulesConfig.ContainsKey("achievements")
+                ? AchievementsController.Init().WithoutValue()
+                : Promise.Resolved())
+            .Then(ShopController.Init)
             .Then(_ => ShopController.LoadStartingInventory())
             .Then(_ => LiveOps.GetAll())
             .Select(_ => true);
