@@ -1,9 +1,17 @@
+using System.Text.Json.Nodes;
 using Level;
+using Players;
+using StandIns.Ads;
+using StandIns.Analytics;
+using UI;
 
 namespace Game.Tests;
 
 public sealed class LevelLoopTests
 {
+    /// <summary>No interstitial is shown sooner after the start or after another ad.</summary>
+    private const int AdCoolDown = 31;
+
     [Fact]
     public void A_lost_race_is_replayed_on_the_same_course()
     {
@@ -14,5 +22,109 @@ public sealed class LevelLoopTests
 
         Assert.Equal(21, GameManager.CurrentLevelIndex);
         Assert.Equal(course, game.BlockNames);
+    }
+
+    [Fact]
+    public void A_win_counts_at_once_so_that_quitting_on_the_podium_resumes_at_the_duel()
+    {
+        using var game = TestGame.AtLevel(2);
+
+        game.StartLevel().FinishWith(game.Human);
+        Assert.Empty(game.Rivals);
+        game.Relaunch();
+
+        Assert.Equal((3, true), (GameManager.CurrentLevelIndex, game.Course.IsDuel));
+        Assert.Equal((0, 1), (game.Human.positionIndex, game.Rivals.Single().positionIndex));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void Only_the_first_level_has_the_tutorial_before_its_countdown(int level, bool hasTutorial)
+    {
+        using var game = TestGame.AtLevel(level);
+        var menus = game.Manager.Require<MenuActivator>();
+        game.Play(5);
+        Assert.True(menus.home.IsActive);
+
+        game.Tap();
+        Assert.Equal((hasTutorial, !hasTutorial), (menus.tuto.IsActive, menus.countdown.IsActive));
+        game.PlayUntil(() => menus.countdown.IsActive);
+        Assert.False(GameManager.IsLevelStarted);
+        game.PlayUntil(() => GameManager.IsLevelStarted);
+
+        Assert.Equal([menus.inGame], menus.AllMenus().Where(menu => menu.IsActive));
+    }
+
+    [Fact]
+    public void The_click_that_closes_the_interstitial_does_not_start_the_next_level()
+    {
+        using var game = TestGame.AtLevel(1);
+        game.Play(AdCoolDown);
+        game.StartLevel().FinishWith(game.Human).Play(5);
+        Assert.False(game.IsAdOnScreen());
+
+        game.Tap().CloseAd();
+        game.Play(10);
+
+        Assert.True(game.Manager.Require<MenuActivator>().home.IsActive);
+    }
+
+    [Theory]
+    [InlineData(AdFault.FailedShow)]
+    [InlineData(AdFault.NoFill)]
+    public void An_ad_that_fails_never_holds_the_loop(AdFault fault)
+    {
+        using var game = TestGame.AtLevel(1, () => Runtime.Current.Services.Get<PlaceholderAdNetwork>().Fault = fault);
+        game.Play(AdCoolDown);
+
+        game.StartLevel().FinishWith(game.Human).GoOn().StartLevel();
+
+        Assert.Equal((2, 1f), (GameManager.CurrentLevelIndex, Time.Scale));
+    }
+
+    [Theory]
+    [InlineData(4.5, false)]
+    [InlineData(5.5, true)]
+    public void A_rewarded_video_spares_the_player_the_interstitial_for_five_seconds(double later, bool showsAd)
+    {
+        using var game = TestGame.AtLevel(1);
+        game.Play(AdCoolDown);
+        game.StartLevel().FinishWith(game.Human);
+
+        GameManager.OnRewardedDisplayed();
+        game.Play(later);
+        game.Tap().Play(1);
+
+        Assert.Equal(showsAd, game.IsAdOnScreen());
+    }
+
+    [Theory]
+    [InlineData(true, "COMPLETE", 100)]
+    [InlineData(false, "FAIL", 0)]
+    public void The_end_is_reported_for_the_level_that_was_played(bool wins, string status, int completion)
+    {
+        using var game = TestGame.AtLevel(5);
+
+        game.StartLevel().FinishWith(wins ? game.Human : game.Rivals[0]).Play(1);
+
+        var end = File.ReadLines(AnalyticsJournal.Path).Select(line => JsonNode.Parse(line)!)
+            .First(call => (string?)call["name"] == "end game" && call["parameters"] is not null)["parameters"]!;
+        Assert.Equal(
+            (5, status, completion, 0f),
+            ((int)end["level"]!, (string?)end["status"], (int)end["completion"]!, (float)end["score"]!));
+    }
+
+    [Fact]
+    public void Nothing_of_a_level_is_left_in_the_next()
+    {
+        using var game = TestGame.AtLevel(1);
+        game.StartLevel().Throw(0.1);
+        var leftovers = Scenes.FindAll<Component>().Where(part => part is Block or Player or Ball).ToList();
+        Assert.Contains(leftovers, part => part is Ball { Transform.Parent: null });
+
+        game.FinishWith(game.Human).GoOn();
+
+        Assert.All(leftovers, part => Assert.True(part.IsDestroyed));
     }
 }
