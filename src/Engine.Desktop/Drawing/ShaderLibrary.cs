@@ -12,7 +12,7 @@ internal sealed class ShaderLibrary(Quality quality) : IShaderCompiler, IDisposa
 
     public int Count => programs.Count;
 
-    public GpuProgram Shadow => Get(new("shadow.vert", "shadow.frag"))!;
+    public GpuProgram Depth => Get(new("depth.vert", "depth.frag"))!;
     public GpuProgram Sky => Get(new("screen.vert", "sky.frag"))!;
     public GpuProgram SmoothEdges => Get(new("screen.vert", "smooth-edges.frag"))!;
 

@@ -25,6 +25,7 @@ internal sealed class ViewRenderer(
 
         target.Bind();
         Clear(view.Camera.ClearColor);
+        DrawDepth(view.Viewpoint, view.Occluders);
         Draw(view, view.Opaque, isOpaque: true);
 
         Rlgl.DisableDepthMask();
@@ -57,10 +58,17 @@ internal sealed class ViewRenderer(
     {
         shadowMap.Bind();
         Gl.Clear(Gl.DepthBufferBit);
-        var program = shaders.Shadow;
+        DrawDepth(shadows.Sun, shadows.Casters);
+    }
+
+    private void DrawDepth(in Viewpoint viewpoint, IndexRange indices)
+    {
+        var program = shaders.Depth;
         program.Use();
-        program.Set("worldToClip", shadows.Sun.WorldToClip);
-        triangles.Draw(shadows.Casters);
+        program.Set("worldToClip", viewpoint.WorldToClip);
+        Rlgl.ColorMask(false, false, false, false);
+        triangles.Draw(indices);
+        Rlgl.ColorMask(true, true, true, true);
     }
 
     private void Draw(View view, List<Batch> batches, bool isOpaque)

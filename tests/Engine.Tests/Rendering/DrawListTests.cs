@@ -25,6 +25,16 @@ public sealed class DrawListTests : StageTest
     }
 
     [Fact]
+    public void Only_large_triangles_that_are_costly_to_light_are_laid_down_first()
+    {
+        Place(new MeshRenderer(Cube, new() { Gloss = 1 }), z: 5);
+        Place(new MeshRenderer(Cube, new() { Gloss = 1 }), z: 200);
+        Place(new MeshRenderer(Cube), z: 3);
+
+        Assert.Equal([4.5f], CornersOf(Look().Occluders).Select(corner => corner.Vertex.Position.Z).Distinct());
+    }
+
+    [Fact]
     public void Transparent_things_are_drawn_by_layer_then_order_then_from_far_to_near()
     {
         Place(new SpriteRenderer { SortingLayer = "UI" }, z: 40);

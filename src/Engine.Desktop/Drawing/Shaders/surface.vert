@@ -26,6 +26,9 @@ out vec3 sunPosition;
 flat out vec2 glossAndRim;
 #endif
 
+// The two programs that draw the same triangles must agree on their depth to the last bit.
+invariant gl_Position;
+
 void main()
 {
     vec4 world = vec4(position, 1.0);

@@ -5,6 +5,9 @@ namespace Engine.Rendering;
 /// <summary>Finds what a view shows, puts it in order and merges it into as few draw calls as it can.</summary>
 internal sealed class Batcher(Geometry geometry)
 {
+    /// <summary>Steradians: about two hundred pixels of a portrait window.</summary>
+    private const float SmallestOccluder = 2.5e-4f;
+
     private readonly List<DrawState> states = [];
     private readonly List<Piece> opaque = [];
     private readonly List<Piece> transparent = [];
@@ -17,6 +20,7 @@ internal sealed class Batcher(Geometry geometry)
         Gather(view.Viewpoint, renderers, sun);
         Merge(opaque, view.Opaque, view.Viewpoint);
         Merge(transparent, view.Transparent, view.Viewpoint);
+        view.Occluders = AddOccluders(view);
         view.Shadows = sun is { } from ? new Shadows(from, AddCasters(view.Viewpoint, from)) : null;
 
         states.Clear();
@@ -56,12 +60,12 @@ internal sealed class Batcher(Geometry geometry)
         }
     }
 
-    /// <summary>Keeps each state together. What is lit per pixel tends to stand in front, and so comes first.</summary>
+    /// <summary>Keeps each state together. What needs no shadow map goes first, while that is being filled.</summary>
     private int RankOf(DrawState state)
     {
         if (!states.Contains(state))
             states.Add(state);
-        return states.IndexOf(state) + (state.IsLitPerPixel ? int.MinValue : 0);
+        return states.IndexOf(state) + (state.IsLitPerPixel ? 0 : int.MinValue);
     }
 
     private void Merge(List<Piece> pieces, List<Batch> batches, in Viewpoint viewpoint)
@@ -84,6 +88,18 @@ internal sealed class Batcher(Geometry geometry)
         }
 
         pieces.Clear();
+    }
+
+    private IndexRange AddOccluders(View view)
+    {
+        var start = geometry.Indices.Length;
+        foreach (var (state, indices) in view.Opaque)
+        {
+            if (state.IsLitPerPixel)
+                geometry.RepeatLarge(indices, view.Viewpoint.Position, SmallestOccluder);
+        }
+
+        return geometry.Since(start);
     }
 
     private IndexRange AddCasters(in Viewpoint viewpoint, in Viewpoint sun)

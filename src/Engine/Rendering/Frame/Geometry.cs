@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Engine.Rendering;
@@ -44,13 +45,24 @@ public sealed class Geometry
         for (var i = start; i < corners.Length; i += 3)
         {
             var (a, b, c) = (corners[i], corners[i + 1], corners[i + 2]);
-            var origin = points[a].Vertex.Position;
-            var facing = Vector3.Cross(points[c].Vertex.Position - origin, points[b].Vertex.Position - origin);
             (corners[kept], corners[kept + 1], corners[kept + 2]) = (a, b, c);
-            kept += Vector3.Dot(facing, eye - origin * nearness) > 0 ? 3 : 0;
+            kept += Vector3.Dot(Facing(points, a, b, c), eye - points[a].Vertex.Position * nearness) > 0 ? 3 : 0;
         }
 
         CollectionsMarshal.SetCount(indices, kept);
+    }
+
+    /// <summary>Adds again the triangles of a range that fill more than so many steradians of the eye's sight.</summary>
+    internal void RepeatLarge(IndexRange range, Vector3 eye, float solidAngle)
+    {
+        var points = Vertices;
+        for (var i = range.Start; i < range.Start + range.Count; i += 3)
+        {
+            var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+            var toEye = eye - points[a].Vertex.Position;
+            if (Vector3.Dot(Facing(points, a, b, c), toEye) / 2 > solidAngle * toEye.LengthSquared() * toEye.Length())
+                indices.AddRange(a, b, c);
+        }
     }
 
     internal void AddMesh(Mesh mesh, in Matrix4x4 pose, Surface surface)
@@ -98,6 +110,14 @@ public sealed class Geometry
             vertices.Add(new(new(position - across, eye - position, new(u, 0), rgba), surface));
             vertices.Add(new(new(position + across, eye - position, new(u, 1), rgba), surface));
         }
+    }
+
+    /// <summary>Points out of a triangle's front, and is as long as twice its area.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector3 Facing(ReadOnlySpan<DrawnVertex> points, int a, int b, int c)
+    {
+        var origin = points[a].Vertex.Position;
+        return Vector3.Cross(points[c].Vertex.Position - origin, points[b].Vertex.Position - origin);
     }
 
     private static Span<T> Grow<T>(List<T> list, int count)

@@ -15,6 +15,9 @@ public sealed class View
     /// <summary>Null when the picture has no shadows.</summary>
     public Shadows? Shadows { get; internal set; }
 
+    /// <summary>Large triangles whose depth is laid down first, so that surfaces under them cost no lighting.</summary>
+    public IndexRange Occluders { get; internal set; }
+
     /// <summary>Near things come first, so that what they hide is never shaded.</summary>
     public List<Batch> Opaque { get; } = [];
 
