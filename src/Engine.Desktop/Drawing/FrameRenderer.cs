@@ -42,7 +42,7 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>The textures, buffers and programs that come and go with what is shown; for finding leaks.</summary>
     public int GpuResources => Textures.Count + window.BufferCount + shaders.Count;
 
-    /// <summary>Draws the render textures that are in view, then the scene, then the UI. The size is in pixels.</summary>
+    /// <summary>Draws the render textures in view, then the scene, then the UI. The size is in pixels.</summary>
     public void Draw(int width, int height)
     {
         var size = (Math.Max(width, 1), Math.Max(height, 1));

@@ -2,7 +2,7 @@ using Engine.Rendering;
 
 namespace Engine.Desktop.Drawing;
 
-/// <summary>The ways to the same look that suit a graphics card, and those that suit drawing on the processor.</summary>
+/// <summary>Two ways to the same look: one for a graphics card, one for drawing on the processor.</summary>
 /// <param name="Samples">Samples to a pixel; with only one, edges are smoothed in a pass afterwards.</param>
 public sealed record Quality(int Samples, int ShadowMapSide, bool HasWideShadowFilter)
 {

@@ -3,10 +3,11 @@ using Engine.UI;
 
 namespace Engine.Desktop.Drawing;
 
-/// <summary>Links each program when it is first needed, from the files in Shaders and the content's own source.</summary>
+/// <summary>Links each program when it is first needed, from the files in Shaders and the content's source.</summary>
 internal sealed class ShaderLibrary(Quality quality) : IShaderCompiler, IDisposable
 {
-    private static readonly Shader PlainTexture = new("Texture", "vec4 paint(vec2 uv) { return texture(_MainTex, uv); }");
+    private static readonly Shader PlainTexture =
+        new("Texture", "vec4 paint(vec2 uv) { return texture(_MainTex, uv); }");
 
     private readonly Dictionary<Recipe, GpuProgram?> programs = [];
 

@@ -11,7 +11,7 @@ internal sealed class ViewRenderer(
     private const int ShadowSlot = 1;
     private const int FirstParameterSlot = 2;
 
-    /// <summary>How far a surface is lifted before its shadow is looked up, in texels, so as not to shade itself.</summary>
+    /// <summary>Texels by which a surface is lifted to look up its shadow, so as not to shade itself.</summary>
     private const float ShadowLift = 1.6f;
 
     private readonly Framebuffer shadowMap = Framebuffer.ShadowMap(quality.ShadowMapSide);
@@ -48,7 +48,7 @@ internal sealed class ViewRenderer(
         Rlgl.ClearScreenBuffers();
     }
 
-    /// <summary>The plane whose value at a point runs from 0 to 1 as the point goes from one level to another.</summary>
+    /// <summary>The plane whose value runs from 0 to 1 as a point goes from one level to another.</summary>
     private static Vector4 Ramp(Vector3 direction, float from, float to) =>
         new Vector4(direction, -from) / MathF.Max(to - from, 1e-3f);
 

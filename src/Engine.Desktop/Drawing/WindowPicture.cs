@@ -2,7 +2,7 @@ using Engine.Rendering;
 
 namespace Engine.Desktop.Drawing;
 
-/// <summary>Takes the main camera's picture to the window: smooths its edges, then passes it through the effects.</summary>
+/// <summary>Takes the main camera's picture to the window, smoothing its edges and applying the effects.</summary>
 internal sealed class WindowPicture(
     TriangleStream triangles, ShaderLibrary shaders, TextureCache textures, Quality quality) : IDisposable
 {

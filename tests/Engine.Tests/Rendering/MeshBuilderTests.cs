@@ -69,7 +69,8 @@ public sealed class MeshBuilderTests
     [Fact]
     public void A_gradient_runs_up_the_shape_as_it_is_placed()
     {
-        var box = new MeshBuilder().Box(new(2), Coat.Gradient(Color.Black, White), new(0, 5, 0), new(180, 0, 0)).Build();
+        var fade = Coat.Gradient(Color.Black, White);
+        var box = new MeshBuilder().Box(new(2), fade, new(0, 5, 0), new(180, 0, 0)).Build();
 
         Assert.All(box.Vertices.ToArray(), vertex =>
             Assert.Equal((vertex.Position.Y > 5 ? White : Color.Black).ToRgba32(), vertex.Rgba));

@@ -41,7 +41,8 @@ public sealed class ParticleEmitterTests : StageTest
     [InlineData(true, 7)]
     public void A_particle_flies_and_falls_in_the_world_or_with_its_object(bool isLocal, float x)
     {
-        var emitter = Place(new ParticleEmitter { Spread = 0, Speed = 4, Gravity = 2, Lifetime = 5, IsLocal = isLocal });
+        var emitter =
+            Place(new ParticleEmitter { Spread = 0, Speed = 4, Gravity = 2, Lifetime = 5, IsLocal = isLocal });
 
         emitter.Emit(1);
         emitter.Transform.Position = new(7, 0, 10);

@@ -26,6 +26,6 @@ public sealed class Atmosphere : Component
     /// <summary>Degrees above level at which the sky has reached the camera's clear colour.</summary>
     public float SkyAngle { get; set; } = 14;
 
-    /// <summary>The colour that the sky leans to half-way up; by default a light one, which keeps it from grey.</summary>
+    /// <summary>The colour that the sky leans to half-way up; by default a light one, so as not to go grey.</summary>
     public Color? SkyGlow { get; set; }
 }

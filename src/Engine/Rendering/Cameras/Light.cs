@@ -1,6 +1,6 @@
 namespace Engine.Rendering;
 
-/// <summary>The sun: it shines along its object's forward and casts shadows. The first one switched on counts.</summary>
+/// <summary>The sun: it shines along its object's forward and casts shadows. Only the first one counts.</summary>
 public sealed class Light : Component
 {
     /// <summary>What white looks like facing the sun.</summary>

@@ -1,6 +1,6 @@
 namespace Engine.Rendering;
 
-/// <summary>What the cameras of the current run see, ready to draw. A host keeps one and builds it each frame.</summary>
+/// <summary>What the run's cameras see, ready to draw. A host keeps one and builds it each frame.</summary>
 public sealed class DrawList
 {
     private readonly Batcher batcher;

@@ -4,8 +4,8 @@ using System.Runtime.InteropServices;
 namespace Engine.Rendering;
 
 /// <summary>
-/// All the triangles of a frame, in world space. Moving the vertices here each frame costs far less than a draw call for
-/// each part of a model would, and leaves the host with no memory to keep for any mesh.
+/// All the triangles of a frame, in world space. Moving the vertices here each frame costs far less than a draw call
+/// for each part of a model would, and leaves the host with no memory to keep for any mesh.
 /// </summary>
 public sealed class Geometry
 {
@@ -52,7 +52,7 @@ public sealed class Geometry
         CollectionsMarshal.SetCount(indices, kept);
     }
 
-    /// <summary>Adds again the triangles of a range that fill more than so many steradians of the eye's sight.</summary>
+    /// <summary>Adds again the triangles of a range that fill more than so many steradians for the eye.</summary>
     internal void RepeatLarge(IndexRange range, Vector3 eye, float solidAngle)
     {
         var points = Vertices;
@@ -74,8 +74,8 @@ public sealed class Geometry
         for (var i = 0; i < source.Length; i++)
         {
             ref readonly var vertex = ref source[i];
-            added[i] = new(
-                new(placement.Point(vertex.Position), placement.Normal(vertex.Normal), vertex.Uv, vertex.Rgba), surface);
+            var (position, normal) = (placement.Point(vertex.Position), placement.Normal(vertex.Normal));
+            added[i] = new(new(position, normal, vertex.Uv, vertex.Rgba), surface);
         }
     }
 

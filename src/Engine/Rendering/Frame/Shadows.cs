@@ -6,7 +6,7 @@ public readonly record struct Shadows(Viewpoint Sun, IndexRange Casters)
     /// <summary>Texels along the side of the shadow map. A host may use a multiple.</summary>
     public const int MapSide = 1024;
 
-    /// <summary>A box that moves in whole texels and never changes size, so that still shadows do not shimmer.</summary>
+    /// <summary>A box that moves in whole texels and keeps its size, so that still shadows do not shimmer.</summary>
     internal static Viewpoint Fit(Light light, in Viewpoint camera)
     {
         var rotation = light.Transform.Rotation;

@@ -49,7 +49,7 @@ public class Material
     /// <summary>The strength of the highlight, from 0 (chalk) to 1 (polished plastic).</summary>
     public float Gloss { get; set; }
 
-    /// <summary>The strength of the light along the outline, from 0 to 1. It lifts a figure off its background.</summary>
+    /// <summary>The light along the outline, from 0 to 1. It lifts a figure off its background.</summary>
     public float Rim { get; set; }
 
     /// <summary>The light that the surface gives off. Setting it turns <see cref="EmissionKeyword"/> on.</summary>

@@ -3,7 +3,7 @@ namespace Engine.Rendering;
 /// <summary>A point of a flat line that is swept into a surface, and the way that the surface faces there.</summary>
 internal readonly record struct ContourPoint(Vector2 Position, Vector2 Normal);
 
-/// <summary>Makes the lines that shapes are swept from. Their outside is on the right as one walks along them.</summary>
+/// <summary>Makes the lines that shapes are swept from. Walking along one, its outside is on the right.</summary>
 internal static class Contour
 {
     /// <summary>The cosine of the sharpest bend that is still shaded as a curve.</summary>
@@ -22,7 +22,7 @@ internal static class Contour
     {
         Vector2[] line = isClosed ? [.. points, points[0]] : [.. points];
         line = [.. line.Where((point, i) => i == 0 || Vector2.Distance(point, line[i - 1]) > 1e-5f)];
-        var sides = line.Zip(line.Skip(1), (from, to) => Vector2.Normalize(new(to.Y - from.Y, from.X - to.X))).ToArray();
+        var sides = line.Zip(line.Skip(1), (a, b) => Vector2.Normalize(new(b.Y - a.Y, a.X - b.X))).ToArray();
 
         List<ContourPoint> contour = [];
         for (var i = 0; i < line.Length; i++)

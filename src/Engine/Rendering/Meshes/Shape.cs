@@ -1,6 +1,6 @@
 namespace Engine.Rendering;
 
-/// <summary>One surface in the making, before it is placed and painted. Its triangles face as their normals do.</summary>
+/// <summary>One surface, before it is placed and painted. Its triangles face as their normals do.</summary>
 internal sealed class Shape
 {
     private readonly List<Vertex> vertices = [];

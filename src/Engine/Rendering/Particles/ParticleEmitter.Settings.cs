@@ -15,7 +15,7 @@ public sealed partial class ParticleEmitter
     /// <summary>Plays whenever it is switched on, and so when it is cloned.</summary>
     public bool PlaysOnEnable { get; set; }
 
-    /// <summary>Destroys the object when the last particle is gone: for an effect that is cloned and forgotten.</summary>
+    /// <summary>Destroys the object after the last particle: for an effect that is cloned and forgotten.</summary>
     public bool DestroysObjectWhenDone { get; set; }
 
     /// <summary>Whether particles move with the object, instead of staying behind in the world.</summary>

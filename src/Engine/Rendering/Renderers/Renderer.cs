@@ -8,7 +8,7 @@ public abstract class Renderer : Component
     /// <summary>Shared with whoever else holds it: changing it changes them all.</summary>
     public Material Material { get; set; }
 
-    /// <summary>A material for this renderer alone; the first use copies the shared one. A clone gets its own.</summary>
+    /// <summary>For this renderer alone: the first use copies the shared material. A clone gets its own.</summary>
     public Material OwnMaterial => Material is OwnCopy ? Material : Material = new OwnCopy(Material);
 
     /// <summary>Multiplies the material's colour, for this renderer alone.</summary>
@@ -20,7 +20,7 @@ public abstract class Renderer : Component
     /// <summary>Among the transparent things of a layer, higher ones are drawn over lower ones, even nearer.</summary>
     public int SortingOrder { get; set; }
 
-    /// <summary>Switch off for scenery whose shadow nobody would miss: it is then drawn once instead of twice.</summary>
+    /// <summary>Switch off for scenery whose shadow nobody would miss: it is then drawn only once.</summary>
     public bool CastsShadows { get; set; } = true;
 
     /// <summary>Switch off for large scenery that no shadow falls on: each of its pixels is then cheaper.</summary>
