@@ -1,4 +1,5 @@
 using Samples.DevScenes;
+using Samples.Template;
 
 namespace Samples;
 
@@ -7,6 +8,8 @@ public static class SampleScenes
 {
     public static void Register()
     {
+        Scenes.Register("catalogue", CatalogueScene.Build);
+        Scenes.Register("inventory", InventoryScene.Build);
         Scenes.Register("ads", AdsScene.Build);
         Scenes.Register("consent", ConsentScene.Build);
         Scenes.Register("analytics", AnalyticsScene.Build);

@@ -1,0 +1,32 @@
+using System.Globalization;
+using Kit;
+using Korvid.Services.MetaGame.Shop;
+
+namespace Samples.Template;
+
+/// <summary>Shows on a catalogue tile what its purchases came to: how many are owned, or why one was refused.</summary>
+public sealed class PurchaseFeedback : Behaviour
+{
+    public required SceneObject buttons;
+
+    /// <summary>Takes the place of the buttons once a product that can be held only once is owned.</summary>
+    public required SceneObject ownedPlate;
+
+    public required Pill count;
+
+    protected override void OnStart()
+    {
+        foreach (var button in GetAllInChildren<PurchaseButtonComponent>())
+            button.Purchasing += purchase => purchase.Then(ShowOwnership);
+        ShowOwnership(Require<ShopProductComponent>().Product);
+    }
+
+    private void ShowOwnership(ShopProduct product)
+    {
+        var isSoldOut = product is { IsOwned: true, Category.MultiOwnership: false };
+        buttons.SetActive(!isSoldOut);
+        ownedPlate.SetActive(isSoldOut);
+        count.SceneObject.SetActive(product.IsOwned && !isSoldOut);
+        count.Label.Content = product.Quantity.ToString(CultureInfo.InvariantCulture);
+    }
+}

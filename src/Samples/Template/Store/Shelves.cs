@@ -1,0 +1,36 @@
+using Engine.UI;
+using Kit;
+
+namespace Samples.Template;
+
+/// <summary>The layout that the catalogue and the inventory share: a scrolling list of named grids of tiles.</summary>
+internal static class Shelves
+{
+    private const float Width = 500;
+    private const float Gap = 12;
+
+    public static UiRect AddList(UiRect room) => room.AddList(spacing: 22, new(20, 4, 20, 32)).Content;
+
+    /// <summary>A shelf to clone, with the text for its name and the grid for its tiles.</summary>
+    public static (UiRect Shelf, Text Name, UiRect Grid) NewShelf(int columns, float tileHeight)
+    {
+        var shelf = Pieces.NewPrototype("Shelf", Width, 0).Column(8).FitHeight();
+        var heading = shelf.AddGroup("Heading").Wide().Height(44).Row(14, Insets.Symmetric(4, 0));
+        var name = heading.AddText("", TextStyle.Title with { Size = 32 });
+        heading.AddBox(Color.White.WithAlpha(0.3f), Pieces.Round).Named("Rule").Sized(0, 4).Flex();
+
+        var tile = new Vector2((Width + Gap) / columns - Gap, tileHeight);
+        return (shelf, name, shelf.AddGroup("Products").Wide().Grid(columns, tile, Gap, align: Anchor.TopLeft).FitHeight());
+    }
+
+    /// <summary>A tile to clone, which the grid will size, and the card on it.</summary>
+    public static (UiRect Tile, Image Card) NewTile()
+    {
+        var tile = Pieces.NewPrototype("Tile", 0, 0);
+        return (tile, tile.AddCard().Fill(new(Bottom: 5)));
+    }
+
+    /// <summary>The badge for how many the player owns, hidden at first.</summary>
+    public static Pill AddCount(Image card) =>
+        card.AddBadge("0", Palette.Night, height: 32).At(Anchor.TopRight, 4, 5).PopsIn().Hidden();
+}
