@@ -16,6 +16,6 @@ public static class Throw
     public const float BallRadius = 0.28f;
     public const float BallBounciness = 0.3f;
 
-    /// <summary>Where the ball leaves from, seen from the player's feet.</summary>
-    public static Vector3 ReleasePoint => new(0, 1.9f, 0);
+    /// <summary>Where the ball leaves from, seen from the player's feet: before the forehead.</summary>
+    public static Vector3 ReleasePoint => new(0, 1.9f, 0.55f);
 }
