@@ -1,3 +1,4 @@
+using Korvid.Services.MetaGame.CrossPromotion;
 using Samples.DevScenes;
 using Samples.Template;
 
@@ -13,5 +14,7 @@ public static class SampleScenes
         Scenes.Register("ads", AdsScene.Build);
         Scenes.Register("consent", ConsentScene.Build);
         Scenes.Register("analytics", AnalyticsScene.Build);
+        Scenes.Register("cross-promotion", CrossPromotionScene.Build);
+        Scenes.Register(SceneCrossPromoInterstitial.SceneName, CrossPromotionScene.BuildInterstitial);
     }
 }

@@ -4,6 +4,7 @@ using StandIns.Analytics;
 using StandIns.Haptics;
 using StandIns.Location;
 using StandIns.Social;
+using StandIns.Store;
 
 namespace StandIns;
 
@@ -20,5 +21,6 @@ public static class LocalPlatform
         services.Add<IGameAnalyticsSdk>(services.Add(new LocalGameAnalytics()));
         services.Add<IGeolocation>(services.Add(new TimeZoneGeolocation()));
         services.Add<IVibrator>(services.Add(new StillVibrator()));
+        services.Add<IStorePageOpener>(services.Add(new LoggingStorePageOpener()));
     }
 }

@@ -38,7 +38,7 @@ internal static class AdScreens
     {
         var (card, body) = Card("BONUS VIDEO", Palette.Orange, RewardedLength, "COLLECT", out var footer);
         Cartoons.TrickShot(body);
-        AddNote(body, "Watch to the end for your reward.");
+        AddNote(body, "Watching it all earns the reward.");
         body.SceneObject.AddChild(footer.SceneObject);
 
         var watching = footer.AddGroup("Watching");

@@ -14,6 +14,8 @@ internal static class CartoonArt
     public static Sprite Cloud { get; } = Sticker.Sign(nameof(Cloud), () =>
         Box(50, 42, 92, 24, 12) + Circle(36, 52, 17) + Circle(58, 56, 21));
 
+    public static Sprite Shadow { get; } = Sticker.Sign(nameof(Shadow), () => Ellipse(50, 50, 40, 8));
+
     /// <summary>A rim and its net, from the front.</summary>
     public static Sprite Net { get; } = Sticker.Of(nameof(Net), painter => painter
         .Fill(

@@ -27,7 +27,7 @@ internal static class Cartoons
         .Move("Carrier/Ball", (0, 0), (0.15f, 0, -8, 0), (0.55f, 0, 222, 0, Ease.Out), (0.8f, 0, 150, 0, Ease.In),
             (1.1f, 0, Ease.In), (1.3f, 0, 44, 0, Ease.Out), (1.5f, 0, Ease.In))
         .Scale("Carrier/Ball", (0, 1), (0.15f, 1.2f, 0.78f, 1), (0.26f, 0.9f, 1.12f, 1), (0.5f, 1), (1.05f, 1),
-            (1.11f, 1.18f, 0.82f, 1), (1.2f, 1), (1.5f, 1))
+            (1.11f, 1.1f, 0.9f, 1), (1.2f, 1), (1.5f, 1))
         .Turn("Carrier/Ball", (0, 0), (0.15f, 0), (0.8f, 0, 0, -360, Ease.InOut))
         .Scale("Net", (0, 1), (0.82f, 1, Ease.Linear), (0.94f, 1.04f, 1.22f, 1), (1.4f, 1, Ease.Spring))
         .Move("Net", (0, 0), (0.82f, 0, Ease.Linear), (0.94f, 0, -8, 0), (1.4f, 0, Ease.Spring))
@@ -45,7 +45,7 @@ internal static class Cartoons
     /// <summary>A ball bounces for joy beside a rooftop billboard.</summary>
     public static void Billboard(Component parent, string slogan, Color color)
     {
-        var stage = Stage(parent, Palette.Sky, Color.Hex(0xD9F1FF));
+        var stage = Stage(parent, Palette.Sky, Color.Hex(0xD9F1FF), Color.Hex(0x93A8F5));
         foreach (var x in (float[])[-20, 130])
             stage.AddBox(Palette.Indigo.Shade(0.4f), 4).At(Anchor.Bottom, x, FloorHeight - 14).Sized(14, 110);
 
@@ -60,16 +60,16 @@ internal static class Cartoons
             Playing(light, Twinkle, speed: bulb % 2 == 0 ? 1 : 0.7f);
         }
 
-        var mascot = stage.AddGroup("Mascot").At(Anchor.BottomLeft, 22, 24).Sized(116);
+        var mascot = stage.AddGroup("Mascot").At(Anchor.BottomLeft, 12, 24).Sized(110);
         AddShadow(mascot);
-        mascot.AddIcon(CartoonArt.Mascot, 116).Named("Ball");
+        mascot.AddIcon(CartoonArt.Mascot, 110).Named("Ball");
         Playing(mascot, Bounce);
     }
 
     /// <summary>A ball throws itself through a hoop at sunset, again and again.</summary>
     public static void TrickShot(Component parent)
     {
-        var stage = Stage(parent, Palette.Violet.Lighter(0.1f), Color.Hex(0xFFC98F));
+        var stage = Stage(parent, Palette.Violet.Lighter(0.1f), Color.Hex(0xFFC7A0), Color.Hex(0xC765C9));
         stage.AddBox(Palette.Indigo.Shade(0.4f), 4).At(Anchor.Bottom, 112, FloorHeight - 14).Sized(14, 190);
         stage.AddBox(Palette.Paper, 14).At(Anchor.Bottom, 112, 178).Sized(156, 112).Bordered(Palette.Red, 7).Raised(4)
             .AddBox(Palette.Paper, 6).At(Anchor.Bottom, 0, 18).Sized(64, 50).Bordered(Palette.Red, 5);
@@ -89,7 +89,7 @@ internal static class Cartoons
         where T : Component => Playing(piece, Wiggle);
 
     /// <summary>A rooftop court before the sky and a pale city.</summary>
-    private static Image Stage(Component parent, Color sky, Color haze)
+    private static Image Stage(Component parent, Color sky, Color haze, Color walls)
     {
         var stage = parent.AddBox(sky, Corner).Named("Stage").Gradient(sky, haze).Wide().Height(StageHeight);
         foreach (var (x, y, size) in ((float, float, float)[])[(-150, 92, 104), (-24, 132, 70), (138, 124, 84)])
@@ -101,7 +101,7 @@ internal static class Cartoons
         var city = stage.AddGroup("City").Fill(new(4, 0, 4, Corner)).Row(4, align: Anchor.Bottom);
         foreach (var (index, height) in Skyline.Index())
         {
-            var wall = Color.Lerp(haze, Palette.Indigo, index % 2 == 0 ? 0.3f : 0.18f);
+            var wall = Color.Lerp(haze, walls, index % 2 == 0 ? 0.75f : 0.5f);
             var tower = city.AddBox(wall, 5).Sized(48, height).Grid(3, new(7, 10), 7, new(Top: 12));
             for (var window = 0; window < (int)(height / 17 - 2) * 3; window++)
                 tower.AddBox(Color.White.WithAlpha(0.45f));
@@ -115,8 +115,8 @@ internal static class Cartoons
         return stage;
     }
 
-    private static void AddShadow(UiRect ball) => ball.AddBox(Palette.Ink.WithAlpha(0.22f), Pieces.Round).Named("Shadow")
-        .Sized(ball.Extent.X * 0.7f, 14).CentredOn(Anchor.Bottom, 0, 3);
+    private static void AddShadow(UiRect ball) => ball.AddIcon(CartoonArt.Shadow, ball.Extent.X).Named("Shadow")
+        .Tinted(Palette.Ink.WithAlpha(0.25f)).CentredOn(Anchor.Bottom, 0, 4);
 
     private static T Playing<T>(T piece, AnimationClip clip, float speed = 1)
         where T : Component =>

@@ -48,8 +48,13 @@ internal static class ConsentPieces
             sheet.AddButton(second, ButtonStyle.Secondary, width: 408, height: 68).OnClick(onSecond);
         }
 
-        public Button AddLink(string words) =>
-            sheet.AddTextButton(words, TextStyle.Body with { Font = Font.Bold, Size = 20, Color = Palette.Indigo });
+        public Button AddLink(string words)
+        {
+            var link = sheet.AddTextButton(words, TextStyle.Body with { Font = Font.Bold, Color = Palette.Indigo });
+            link.Require<RowLayout>().Padding = Insets.Symmetric(20, 4);
+            link.GetInChildren<Text>()!.AddBox(Palette.Indigo.WithAlpha(0.5f)).At(Anchor.Bottom).Wide().Height(2);
+            return link;
+        }
     }
 
     private static ToggleButton Switch(Component row, CONSENT_TARGET target)

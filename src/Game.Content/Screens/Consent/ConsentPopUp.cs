@@ -13,6 +13,8 @@ namespace Game.Content.Screens;
 internal sealed class ConsentPopUp
 {
     private const int SortOrder = 900;
+    private const string TailoredAds = "The ad network may pick ads from what it knows about you.";
+    private const string DeviceDetails = "Analytics may note your country, screen and make of device.";
 
     private readonly Canvas canvas = Pieces.NewCanvas("ConsentPopUp", SortOrder);
     private readonly KorvidGDPRPopUp popUp = new() { ActualState = STATE.ANYTHING };
@@ -34,12 +36,14 @@ internal sealed class ConsentPopUp
     {
         var page = new GDPRFirstPage { MainClickState = STATE.NONE, SecondClickState = STATE.CONSENT_CHOICE };
         var sheet = Sheet(page, STATE.FIRST_OPEN, "YOUR PRIVACY");
+        sheet.AddIcon(ConsentArt.Shield, 112);
         Say(KEY_TO_REPLACE.APP_NAME, sheet.AddText("Welcome to @%!", TextStyle.Heading));
-        sheet.AddParagraph("May we tailor ads to you, and tell our analytics about your device? "
-            + "The game is the same either way.");
+        sheet.AddParagraph("May we tailor ads to you and note details of your device? It plays the same either way.");
         sheet.AddLink("Tell me more").OnClick(popUp.SwitchPage, STATE.FIRST_OPEN_SURE);
-        page.YearOldToggle = sheet.AddStatement(CONSENT_TARGET.COPPA, "I am 16 or older");
-        page.AgreeToggle = sheet.AddStatement(CONSENT_TARGET.ALREADY_READ, "I have read this");
+
+        var statements = sheet.AddBox(Palette.Mist, 20).Wide().Height(0).Column(8, Insets.Symmetric(0, 14)).FitHeight();
+        page.YearOldToggle = statements.AddStatement(CONSENT_TARGET.COPPA, "I am 16 or older");
+        page.AgreeToggle = statements.AddStatement(CONSENT_TARGET.ALREADY_READ, "I have read the above");
         page.AdsToggle = sheet.AddImplied(CONSENT_TARGET.ADS);
         page.AnalyticsToggle = sheet.AddImplied(CONSENT_TARGET.ANALYTICS);
         sheet.AddAnswers("ACCEPT ALL", page.MainClick, "LET ME CHOOSE", page.SecondaryClick);
@@ -50,8 +54,8 @@ internal sealed class ConsentPopUp
     {
         var page = new GDPRFirstSurePage { MainClickState = STATE.NONE, SecondClickState = STATE.CONSENT_CHOICE };
         var sheet = Sheet(page, STATE.FIRST_OPEN_SURE, "WHAT WE ASK");
-        sheet.AddFact(Icons.Gift, "Tailored ads", "The ad network may pick ads from what it knows about you.");
-        sheet.AddFact(Icons.Trophy, "Device details", "Analytics may note your country, screen and make of device.");
+        sheet.AddFact(ConsentArt.Target, "Tailored ads", TailoredAds);
+        sheet.AddFact(ConsentArt.Chart, "Device details", DeviceDetails);
         sheet.AddFact(Icons.Lock, "It all stays here", "In this version ads are placeholders, and nothing is sent.");
         Say(KEY_TO_REPLACE.ORGANISATION, sheet.AddParagraph(
             "By accepting, you tell @% that you are 16 or older. Our privacy policy:", TextStyle.Caption));
@@ -68,10 +72,8 @@ internal sealed class ConsentPopUp
         var page = new GDPRChooseConsentPage { MainClickState = STATE.NONE, SecondClickState = STATE.ANYTHING };
         var sheet = Sheet(page, STATE.CONSENT_CHOICE, "YOUR CHOICES");
         sheet.AddParagraph("Tick what you allow. Leave the rest.");
-        page.AdsToggle = sheet.AddChoice(
-            CONSENT_TARGET.ADS, "Tailored ads", "The ad network may pick ads from what it knows about you.");
-        page.AnalyticsToggle = sheet.AddChoice(
-            CONSENT_TARGET.ANALYTICS, "Device details", "Analytics may note your country, screen and make of device.");
+        page.AdsToggle = sheet.AddChoice(CONSENT_TARGET.ADS, "Tailored ads", TailoredAds);
+        page.AnalyticsToggle = sheet.AddChoice(CONSENT_TARGET.ANALYTICS, "Device details", DeviceDetails);
         page.YearOldToggle = sheet.AddImplied(CONSENT_TARGET.COPPA);
         page.AgreeToggle = sheet.AddImplied(CONSENT_TARGET.ALREADY_READ);
         sheet.AddParagraph("Under 16? Please tick neither.\nLater changes count from the next launch.", TextStyle.Caption);
@@ -84,8 +86,8 @@ internal sealed class ConsentPopUp
     {
         var page = new GDPRPopUpPage { MainClickState = STATE.NONE, SecondClickState = STATE.SURE_SURE };
         var sheet = Sheet(page, STATE.SURE, "SAVED");
-        sheet.AddIcon(Icons.Lock, 104);
-        sheet.AddParagraph("No is no. You can change your mind at any time, with the shield on the home screen.");
+        sheet.AddIcon(ConsentArt.Shield, 112);
+        sheet.AddParagraph("We will respect that. You can change your mind at any time, with the shield on the home screen.");
         sheet.AddAnswers("PLAY", page.MainClick, "WHAT CHANGES?", page.SecondaryClick);
     }
 
@@ -94,8 +96,8 @@ internal sealed class ConsentPopUp
         var page = new GDPRPopUpPage { MainClickState = STATE.NONE, SecondClickState = STATE.CONSENT_CHOICE };
         var sheet = Sheet(page, STATE.SURE_SURE, "IF YOU SAY NO");
         sheet.AddFact(Icons.Basketball, "The same game", "Every level, skin and reward stays open to you.");
-        sheet.AddFact(Icons.Gift, "Plain ads", "You see as many ads, but none is picked for you.");
-        sheet.AddFact(Icons.Trophy, "Basic analytics", "Levels, menus, your answers and a device id are still noted.");
+        sheet.AddFact(ConsentArt.Target, "Plain ads", "You see as many ads, but none is picked for you.");
+        sheet.AddFact(ConsentArt.Chart, "Basic analytics", "Levels, menus, your answers and a device id are still noted.");
         sheet.AddAnswers("PLAY", page.MainClick, "CHANGE CHOICES", page.SecondaryClick);
     }
 

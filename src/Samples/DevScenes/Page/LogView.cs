@@ -23,7 +23,7 @@ public sealed class LogView : Behaviour
         var panel = parent.AddBox(Palette.Ink.WithAlpha(0.85f), 22).Named("Log");
         panel.AddText("LOG", TextStyle.Label with { Size = 16, Color = Palette.Slate }).At(Anchor.TopLeft, 18, -10);
         var column = panel.AddGroup("Window").Fill(new(18, 36, 18, 14)).With(new Mask())
-            .AddGroup("Lines").At(Anchor.Bottom).Wide().Column(4, align: Anchor.BottomLeft).FitHeight();
+            .AddGroup("Lines").At(Anchor.Top).Wide().Column(4, align: Anchor.TopLeft).FitHeight();
         return panel.SceneObject.Add(new LogView { lines = column });
     }
 
@@ -38,6 +38,8 @@ public sealed class LogView : Behaviour
             if (lines.Transform.Children.Count == MostLines)
                 lines.Transform.Children[0].SceneObject.DestroyNow();
             lines.AddParagraph(Shorten(entry.Message), Style with { Color = ColorOf(entry.Level) }).Aligned(Anchor.Left);
+            lines.Rebuild();
+            lines.Offset = new(0, MathF.Max(0, lines.Size.Y - UiRect.Of(lines.Transform.Parent!.SceneObject).Size.Y));
         }
     }
 

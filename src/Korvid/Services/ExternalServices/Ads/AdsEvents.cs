@@ -1,6 +1,7 @@
 using Korvid.Libs.JSON;
 using Korvid.Services.DevTools.Cache;
 using Korvid.Services.ExternalServices.Analytics;
+using Korvid.Services.MetaGame.CrossPromotion;
 using Korvid.Services.Monetization.AdType;
 using Korvid.Tools.Extensions;
 using Parameters = System.Collections.Generic.Dictionary<string, object?>;
@@ -50,6 +51,9 @@ public static class AdsEvents
 
     public static void FailedDisplaying(AD_TYPE type, string? error, Parameters? parameters = null) =>
         AdsEvent("failed displaying", type, parameters: With(parameters, "error", error));
+
+    public static void PrintCrossPromotion(CrossPromotionModel model, string? location) =>
+        AdsEvent("print CP", model.AdsFormatEnum, location: location, parameters: new() { ["name"] = model.Name });
 
     public static void InitializeAdProvider(INIT_STATE state, string providerName, Parameters? parameters = null) =>
         AnalyticsCenter.SendGamePlayEvent(

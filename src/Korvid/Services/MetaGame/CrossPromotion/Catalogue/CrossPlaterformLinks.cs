@@ -1,0 +1,46 @@
+using System.Diagnostics.CodeAnalysis;
+using Engine.Web;
+using Korvid.Libs.JSON;
+using Korvid.Services.GamingCloud;
+using Korvid.Tools.Extensions;
+using Korvid.Tools.NET;
+
+namespace Korvid.Services.MetaGame.CrossPromotion;
+
+/// <summary>The tracking links of a promoted app, by platform.</summary>
+public sealed class CrossPlaterformLinks() : JSONBasedClass
+{
+    /// <summary>In order of preference.</summary>
+    private static readonly string[] Platforms = ["universal", "android", "web", "ios"];
+
+    private readonly Dictionary<string, string> links = [];
+
+    public CrossPlaterformLinks(JSONObject json)
+        : this() => Init(json);
+
+    public override void Init(JSONObject json)
+    {
+        foreach (var (platform, address) in json)
+            links[platform] = address.Value;
+    }
+
+    public override JSONObject ToJSON() => links.ConvertToJSON();
+
+    public bool TryGetValue(string key, [NotNullWhen(true)] out string? url) => links.TryGetValue(key, out url);
+
+    /// <summary>The address that records one click; null without an http or https link for a known platform.</summary>
+    public string? GetURL(string? adsFormat = null, string? creativeId = null)
+    {
+        var link = Platforms.Select(links.GetValueOrDefault).FirstOrDefault(url => WebAddress.TryParse(url, out _));
+        if (link is null)
+            return null;
+
+        var site = ApplicationController.Application?.Slug ?? Device.Facts.PackageId;
+        return WebRequest.BuildQueryString(link, new JSONObject
+        {
+            { "advertising_id", Device.Facts.UniqueId },
+            { "site_id", adsFormat is null || creativeId is null ? site : $"{site}${adsFormat}${creativeId}" },
+            { "remote_click_id", Guid.NewGuid().ToString() },
+        });
+    }
+}

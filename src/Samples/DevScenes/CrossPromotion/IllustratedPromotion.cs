@@ -1,0 +1,26 @@
+using Engine.Rendering;
+using Engine.UI;
+
+namespace Samples.DevScenes;
+
+/// <summary>A framed view that also fetches its pictures: the app's icon, and the creative of an image format.</summary>
+public sealed class IllustratedPromotion : CrossPromotionSquare
+{
+    public Image? appIcon;
+
+    protected override void AfterCrossPromoIsLoaded()
+    {
+        base.AfterCrossPromoIsLoaded();
+        var app = PromotedApplication!;
+        if (appIcon is not null)
+            Load(appIcon, app.GetAppIcon());
+        if (image is not null)
+            Load(image, app.Creatives![app.LoadedCrossPromoId!.Split('$')[^1]].GetSprite());
+    }
+
+    private static void Load(Image target, Promise<Sprite> picture)
+    {
+        target.Enabled = false;
+        picture.Then(sprite => { (target.Sprite, target.Enabled) = (sprite, true); }).Done();
+    }
+}
