@@ -35,7 +35,7 @@ internal sealed class ShippedData(string path)
         [
             "-y", "-loglevel", "error",
             "-f", "rawvideo", "-pix_fmt", "rgba", "-s", $"{width}x{height}", "-r", $"{FrameRate}", "-i", "pipe:0",
-            "-vf", "vflip", "-c:v", "libx264", "-preset", "veryslow", "-tune", "animation", "-crf", "27",
+            "-vf", "vflip", "-c:v", "libx264", "-preset", "veryslow", "-tune", "animation", "-crf", "29",
             "-pix_fmt", "yuv420p", "-movflags", "+faststart", "-bitexact", Prepare(name),
         ];
         using var ffmpeg = Process.Start(new ProcessStartInfo("ffmpeg", arguments) { RedirectStandardInput = true })!;

@@ -51,7 +51,7 @@ internal sealed class Artwork(InventedApp app)
         }
 
         var beat = MathF.Sin(time * 4 * MathF.Tau);
-        app.PaintHero(easel.At(50, top * 0.47f, 1.08f), time);
+        app.PaintHero(easel.At(50, top * 0.44f, 1.04f), time);
         easel.At(50, top - 27, degrees: 3).Lettering(title, 0.9f, Palette.Ink);
         easel.At(50, top - 39, degrees: 3).Lettering(tagline, 0.55f, Palette.Ink);
         PaintButton(easel.At(50, 24, 1 + beat * 0.035f));

@@ -38,7 +38,7 @@ internal sealed record Wobblecakes()
         layer.Fill(syrup, Color.Hex(0xB2561F)).Fill(Stroke(1.2f, (-17, -5.8f), (-8, -5.8f)), Color.White.WithAlpha(0.5f));
 
         var hop = MathF.Abs(Wave(time, 2));
-        layer.At(0, 3 + hop * 13, degrees: Wave(time, 2) * -14)
+        layer.At(0, 3 + hop * 11, degrees: Wave(time, 2) * -14)
             .Solid(Box(0, 0, 21, 14, 4), Color.Hex(0xFFEE8A)).At(0, 0.8f, 0.62f).Face();
     }
 }
