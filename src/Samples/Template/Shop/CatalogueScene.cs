@@ -16,7 +16,7 @@ public static class CatalogueScene
         {
             CategoryNameView = name,
             ProductsContainer = grid.SceneObject,
-            ShopProductPrototype = Tile(),
+            ShopProductPrototype = Tile(page.Canvas.AddToast()),
         });
         page.Canvas.With(new CustomShopShelvesComponent
         {
@@ -25,7 +25,7 @@ public static class CatalogueScene
         });
     }
 
-    private static SceneObject Tile()
+    private static SceneObject Tile(Toast refusals)
     {
         var (tile, card) = Shelves.NewTile();
         var picture = ProductPicture.AddTo(card, height: 130, iconSize: 108);
@@ -48,8 +48,13 @@ public static class CatalogueScene
                 PurchaseButtonsContainer = buttons,
                 PurchaseButtonPrototype = PurchaseButton(),
             },
-            new PurchaseFeedback { buttons = buttons, ownedPlate = plate.SceneObject, count = Shelves.AddCount(card) })
-            .SceneObject;
+            new PurchaseFeedback
+            {
+                buttons = buttons,
+                ownedPlate = plate.SceneObject,
+                count = Shelves.AddCount(card),
+                refusals = refusals,
+            }).SceneObject;
     }
 
     /// <summary>Its own image takes the currency's colour, so its lip and its gloss are see-through.</summary>

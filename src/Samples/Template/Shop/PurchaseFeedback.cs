@@ -13,13 +13,17 @@ public sealed class PurchaseFeedback : Behaviour
     public required SceneObject ownedPlate;
 
     public required Pill count;
+    public required Toast refusals;
 
     protected override void OnStart()
     {
         foreach (var button in GetAllInChildren<PurchaseButtonComponent>())
-            button.Purchasing += purchase => purchase.Then(ShowOwnership);
+            button.Purchasing += ShowOutcome;
         ShowOwnership(Require<ShopProductComponent>().Product);
     }
+
+    private void ShowOutcome(Promise<ShopProduct> purchase) =>
+        purchase.Then(ShowOwnership).Catch(error => refusals.Show(error?.Message ?? ""));
 
     private void ShowOwnership(ShopProduct product)
     {
