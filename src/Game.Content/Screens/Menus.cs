@@ -1,39 +1,43 @@
-using Engine.Animation;
-using Engine.UI;
 using Kit;
 using Korvid.TRQ.ChestRoom;
 using UI;
+using Utils;
 
 namespace Game.Content.Screens;
 
-/// <summary>The menus and displays around a level.</summary>
+/// <summary>The menus and displays around a level. All are built hidden: the level loop shows each in its turn.</summary>
 public static class Menus
 {
     public static MenuActivator AddTo(Scene scene, SubShopController shop, ChestRoomController chestRoom)
     {
         var canvas = Pieces.NewCanvas("Menus");
-        var duel = Menu("Duel");
-        duel.Add(new DuelUi { playerScore = Score(), challengerScore = Score() });
         var menus = new MenuActivator
         {
-            home = Menu("Home"),
-            win = Menu("Win"),
-            loose = Menu("Lose"),
-            inGame = Menu("Race"),
-            go = Menu("Go"),
-            countdown = Menu("Countdown"),
-            tuto = Menu("Tuto"),
-            progression = Menu(""),
-            duelUi = duel,
-            shopUi = Menu("Shop"),
+            home = Root("Home", root => HomeScreen.Build(root, shop)),
+            progression = Root("Progression", ProgressionStrip.Build),
+            tuto = Root("Tutorial", Tutorial.Build),
+            countdown = Root("Countdown", Countdown.Build),
+            inGame = Root("Race", RaceDisplay.Build),
+            duelUi = Root("Duel", DuelBoard.Build),
+            go = Root("Go", Countdown.BuildGo),
+            win = Root("Win", root => EndScreens.BuildWin(root, chestRoom)),
+            loose = Root("Lose", EndScreens.BuildLose),
+            shopUi = shop.shopViewCanvas?.SceneObject ?? Root("Shop", _ => { }),
         };
-        scene.Add(canvas.SceneObject);
+
+        var logger = new ShopLogger();
+        shop.OnOpenShop.Bind(logger.LogShopEnter);
+        shop.OnCloseShop.Bind(logger.LogShopExit);
+
+        var announcer = new Announcer { go = menus.go, duelCheer = Root("DuelCheer", EndScreens.BuildDuelCheer) };
+        scene.Add(canvas.With(announcer, logger, new ClickSound()).SceneObject);
         return menus;
 
-        SceneObject Menu(string name) => canvas.AddText(name, TextStyle.Display).At(Anchor.Top, 0, -90).SceneObject
-            .With(new Animator { Controller = new AnimatorController().State(new AnimationClip(name).Lasting(1)) });
-
-        DuelScoreTracker Score() =>
-            duel.Add(new DuelScoreTracker { background = duel.Transform.AddBox(default), text = duel.Transform.AddText("") });
+        SceneObject Root(string name, Action<Component> build)
+        {
+            var root = canvas.AddGroup(name).Hidden();
+            build(root);
+            return root.SceneObject;
+        }
     }
 }

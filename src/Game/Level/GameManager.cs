@@ -59,7 +59,10 @@ public sealed class GameManager : Behaviour
 
     public Level CurrentLevel => currentLevel ?? throw new InvalidOperationException("No level is built yet.");
 
-    private static Player HumanPlayer =>
+    /// <summary>In the order of their places. The rivals leave it when the level ends.</summary>
+    public IReadOnlyList<Player> CurrentPlayers => currentPlayers;
+
+    public static Player HumanPlayer =>
         Run.Value.humanPlayer ?? throw new InvalidOperationException("No level is built yet.");
 
     public static bool IsVictory() => HumanPlayer.IsFirst();

@@ -52,6 +52,10 @@ public static class Displays
             return root.Hidden().SceneObject.Add(new Toast { label = ground.AddText("", TextStyle.Label) });
         }
 
+        /// <summary>A sunburst that turns slowly, to stand behind a prize.</summary>
+        public Image AddRays(Color color, float size) =>
+            parent.AddIcon(Signs.Rays, size).Tinted(color).Named("Rays").Animated(Loops.Spin);
+
         public PageDots AddPageDots(SnapScrollView view) =>
             parent.AddPiece("PageDots", new PageDots { view = view }).Height(34).Row(0).FitWidth();
 

@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.UI;
 
 namespace Kit;
@@ -42,6 +43,10 @@ public static class Styling
         image.Shadow = new(lip, depth);
         return image;
     }
+
+    /// <summary>Plays a clip, such as one of the <see cref="Loops"/>, on real time whenever it is activated.</summary>
+    public static T Animated<T>(this T piece, AnimationClip clip) where T : Component =>
+        piece.With(new Animator { Controller = new AnimatorController().State(clip), UsesRealTime = true });
 
     /// <summary>Binds a method, not a lambda, so that the binding follows a clone.</summary>
     public static Button OnClick(this Button button, Action method)

@@ -42,5 +42,14 @@ public static class Signs
     public static Sprite SoundOff { get; } = Sticker.Sign(nameof(SoundOff), () =>
         Speaker + Stroke(9, (66, 38), (90, 62)).Mirrored(78));
 
+    /// <summary>Twelve beams that fade away from the middle.</summary>
+    public static Sprite Rays { get; } = Sticker.Of(nameof(Rays), painter =>
+    {
+        var light = Paint.Radial(Color.White, Color.White.WithAlpha(0), 50, 50, 50);
+        for (var beam = 0; beam < 12; beam++)
+            painter.Fill(Polygon((50, 50), (43, 100), (57, 100)).Turned(beam * 30), light);
+        return painter;
+    });
+
     private static Figure Speaker => Polygon((10, 39), (10, 61), (26, 61), (47, 80), (47, 20), (26, 39)).Grown(4);
 }
