@@ -19,7 +19,7 @@ internal static class ProgressionStrip
 
         var line = strip.AddBox(Palette.Night, Pieces.Round).Sized(Stride * (Steps - 1), 10).At(Anchor.Center, 0, -16);
         for (var step = 0; step < Steps; step++)
-            AddStep(line, step, Palette.Night, 38);
+            AddStep(line, step, Palette.Sky, 40);
         root.With(new ProgressionUi { progressionImages = [.. Enumerable.Range(0, Steps).Select(Reached)] });
 
         // Only one image shows at a time, so each holds the whole way up to its step.
@@ -28,7 +28,7 @@ internal static class ProgressionStrip
             var way = line.AddBox(Palette.Green, Pieces.Round).Named($"Step {current + 1}");
             way.FillAmount = ShareOf(current);
             for (var step = 0; step < current; step++)
-                way.AddDisc(Palette.Green, 38).CentredOn(new(ShareOf(step), 0.5f)).AddIcon(Signs.Tick, 20);
+                way.AddDisc(Palette.Green, 40).CentredOn(new(ShareOf(step), 0.5f)).AddIcon(Signs.Tick, 20);
             AddStep(way, current, Palette.Gold, 48).Animated(Loops.Pulse);
             return way;
         }
