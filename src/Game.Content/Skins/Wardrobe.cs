@@ -1,8 +1,6 @@
 using Engine.Animation;
-using Engine.Physics;
-using Engine.Rendering;
-using Game.Content.Levels;
-using Level;
+using Game.Content.Athletes;
+using Korvid.TRQ.Shop;
 using Players;
 
 namespace Game.Content.Skins;
@@ -10,27 +8,62 @@ namespace Game.Content.Skins;
 /// <summary>The skins of the shop, in the order they are shown.</summary>
 public static class Wardrobe
 {
-    public static List<SubShopItem> Items() => [new() { id = "default", name = "Rookie", prototype = Model("Default") }];
+    /// <summary>The first page.</summary>
+    private static readonly Costume[] ForCoins =
+    [
+        new Rookie(), new Bear(), new Ninja(), new Pirate(), new Android(), new Chef(), new Cowboy(), new Frog(),
+        new Viking(),
+    ];
 
-    public static SceneObject Model(string name)
+    /// <summary>The second page, with the number of videos that each takes.</summary>
+    private static readonly (Costume Costume, int Videos)[] ForVideos =
+    [
+        (new Astronaut(), 1), (new Knight(), 1), (new Dino(), 1), (new Wizard(), 2), (new Shark(), 2),
+        (new Alien(), 2), (new Unicorn(), 3), (new Bee(), 3), (new King(), 5),
+    ];
+
+    public static List<SubShopItem> Items() =>
+    [
+        .. ForCoins.Select(costume => Item(costume, videos: 0)),
+        .. ForVideos.Select(offer => Item(offer.Costume, offer.Videos)),
+    ];
+
+    private static SubShopItem Item(Costume costume, int videos) => new()
     {
-        var model = new SceneObject(name);
-        model.AddMesh("Body", new MeshBuilder().Capsule(0.35f, 1.8f, Color.Hex(0xFF3B55)).Build(), new Material(), new(0, 0.9f, 0));
-        var release = model.AddChild("Release", Throw.ReleasePoint);
-        release.SetActive(false);
-        var ball = release.AddMesh("Ball", new MeshBuilder().Sphere(Throw.BallRadius, Color.Hex(0xFF8524)).Build(), new Material());
-        ball.Tag = Tags.Ball;
-        ball.With(
-            new RigidBody { IsKinematic = true },
-            new SphereCollider { Radius = Throw.BallRadius, Bounciness = Throw.BallBounciness, Layer = Layers.Balls },
-            new Ball());
-        var states = new AnimatorController().State("Idle").State("Jump").State("Shoot").State("Win Key");
-        return model.With(new Skin
+        id = costume.Id,
+        name = costume.Name,
+        description = costume.Description,
+        pageIndex = videos == 0 ? 0 : 1,
+        type = videos switch { 0 => ShopItemType.Normal, 1 => ShopItemType.Rewarded, _ => ShopItemType.MultiRewarded },
+        nbRewarded = videos,
+        prototype = Model(costume),
+        animate3DObject = true,
+        fieldOfView = 26,
+        cameraOffset = new(0, 2, -5.9f),
+        cameraRotation = new(8.4f, 0, 0),
+        object3DRotation = new(0, 196, 0),
+        nearClipPlane = 2,
+        farClipPlane = 10,
+    };
+
+    private static SceneObject Model(Costume costume)
+    {
+        var model = Body.Model(costume.Id, costume);
+        model.AddBallInHand(BallDesign.Classic);
+        model.AddChild(ShopWindow.Burst, new(0, 0.9f, 0)).With(costume.Aura.Fountain()).SetActive(false);
+
+        var release = model.AddReleasePoint();
+        var skin = new Skin
         {
-            skinName = name,
-            animator = model.Add(new Animator { Controller = states }),
-            defaultBall = ball.Require<Ball>(),
-            specialBall = ball.Require<Ball>(),
-        });
+            skinName = costume.Id,
+            animator = model.Require<Animator>(),
+            defaultBall = release.AddBall("Ball", BallDesign.Classic),
+            specialBall = release.AddBall("SpecialBall", costume.Ball),
+            fxPerLevel = costume.Aura.AddLevels(model.AddChild(ShopWindow.Effects)),
+            isPaid = costume.IsPaid,
+        };
+        skin.defaultBall.scoreFx = skin.specialBall.scoreFx = costume.Aura.ScoreEffect();
+        skin.animator.Controller = ShopWindow.Controller;
+        return model.With(skin, new Silhouette());
     }
 }
