@@ -23,9 +23,9 @@ public static class GameScene
         var chestRoom = ChestRoomScreen.AddTo(scene);
         chestRoom.OnChestOpen.Bind(shop.OnChestOpen);
 
-        var game = scene.Add("GameManager")
+        scene.Add("GameManager")
             .With(Courses.Generator(), Field.Generator(), Menus.AddTo(scene, shop, chestRoom))
             .Add(new GameManager { mainMenuCameraPosition = CameraRig.AddHomeView(scene) });
-        Surroundings.AddTo(scene, game, CameraRig.AddTo(scene));
+        Surroundings.AddTo(scene, CameraRig.AddTo(scene));
     }
 }

@@ -1,4 +1,7 @@
 using Engine.Rendering;
+using Game.Content.Scenery.Heavens;
+using Game.Content.Scenery.Stadium;
+using Game.Content.Scenery.Town;
 using Game.Content.Themes;
 using Level;
 
@@ -7,10 +10,35 @@ namespace Game.Content.Scenery;
 /// <summary>Everything around the course: the light, the sky, the city and the arena.</summary>
 public static class Surroundings
 {
-    public static void AddTo(Scene scene, GameManager game, Camera camera)
+    public static void AddTo(Scene scene, Camera camera)
     {
-        camera.SceneObject.Add(new Atmosphere { FogColor = Color.Hex(0xFFE3D0) });
-        scene.Add("Sun").Add(new Light()).Transform.EulerAngles = new(52, 50, 0);
-        PlatformPaint.Top.Color = Color.Hex(0x22C9B0);
+        var world = scene.Add("World");
+        var sun = world.AddChild("Sunlight").Add(new Light());
+        var air = camera.SceneObject.Add(
+            new Atmosphere { FogStart = 24, FogEnd = 175, MistTop = -6, MistBottom = -56, HorizonAngle = -9, SkyAngle = 11 });
+        var city = City.AddTo(world);
+        var sky = Sky.AddTo(world, camera);
+
+        // The background is switched first, because a theme colours only the buildings that are shown.
+        world.Add(new BackgroundActivator
+        {
+            standardBackground = city.Root,
+            duelBackground = world.AddOnDemand("Arena", Arena.Build),
+        });
+        var themes = world.Add(new EnvironmentAdapter
+        {
+            fog2d = sky.Haze,
+            mainCamera = camera,
+            ground = city.Ground,
+            road = city.Roads,
+            buildings = city.Buildings,
+            platformTopMaterial = PlatformPaint.Top,
+            platformPoleMaterial = PlatformPaint.Pole,
+            mainLight = sun,
+            environments = [.. ThemeList.Races()],
+            duelEnvironment = ThemeList.Duel(),
+        });
+        var dresser = world.Add(new ThemeDresser { sun = sun, air = air, sky = sky, buildings = city.Buildings });
+        themes.onApplied.Bind(dresser.Dress);
     }
 }

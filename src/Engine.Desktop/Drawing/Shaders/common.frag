@@ -6,6 +6,9 @@ uniform float _Time;
 
 out vec4 pixel;
 
+// What paint() may set for a surface to give off, whatever light falls on it.
+vec3 ownLight = vec3(0.0);
+
 // Up to half a step of an 8-bit channel either way, spread so evenly that gradients show neither bands nor grain.
 float dither()
 {

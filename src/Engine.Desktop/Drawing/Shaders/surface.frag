@@ -66,7 +66,7 @@ void main()
 #ifdef LIT_PER_PIXEL
     color.rgb = litPerPixel(color.rgb);
 #endif
-    color.rgb += emissionAndCover.rgb;
+    color.rgb += emissionAndCover.rgb + ownLight;
 
     // Distance fog thickens early and then eases; mist eases at both ends.
     vec2 depths = clamp(fogDepths, 0.0, 1.0);

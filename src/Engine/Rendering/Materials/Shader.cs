@@ -7,6 +7,7 @@ namespace Engine.Rendering;
 /// The source declares a uniform for each parameter of its <see cref="Material"/> (a <c>float</c>, <c>vec4</c> or
 /// <c>sampler2D</c>). It is given <c>_MainTex</c> (the camera's picture, or the material's texture), <c>_ScreenSize</c>
 /// (pixels), <c>_Time</c> (game seconds) and, on a renderer, <c>worldPosition</c> and <c>worldNormal</c>.
+/// There it may also set <c>ownLight</c>, a <c>vec3</c> that is added after lighting.
 /// </para>
 /// </summary>
 public sealed record Shader(string Name, string Source)

@@ -1,0 +1,29 @@
+using Game.Content.Scenery.Heavens;
+
+namespace Game.Content.Themes;
+
+/// <summary>The night of a duel. The light is the floodlights', white and steep, so the players keep their colours.</summary>
+public static class ArenaNight
+{
+    public static Theme Theme() => new()
+    {
+        Name = nameof(ArenaNight),
+        cameraClearColor = Color.Hex(0x07062B),
+        SkyGlow = Color.Hex(0x23156B),
+        fogColor = Color.Hex(0x5A2C9E),
+        SkylineColor = Color.Hex(0x1B1354),
+        CloudColor = Color.Hex(0x33237A),
+        Orb = new(Color.Hex(0xFFF4CF), Size: 3, Elevation: 3, IsMoon: true),
+        Sunlight = Color.Hex(0xFFFDF8),
+        Shade = Color.Hex(0xA9A2E6),
+        lightIntensity = 1.05f,
+        lightRotation = new(58, -105, 0),
+        buildingsColor = Color.Hex(0x4F52A3),
+        buildingsEmissionColor = Color.Hex(0x05041A),
+        groundColor = Color.Hex(0x474596),
+        roadColor = Color.Hex(0x26245E),
+        platformTopColor = Color.Hex(0x2B7BFF),
+        platformPoleColor = Color.Hex(0x7A3CE0),
+        SkyExtras = Stars.AddTo,
+    };
+}

@@ -1,0 +1,30 @@
+using Game.Content.Scenery.Heavens;
+
+namespace Game.Content.Themes;
+
+/// <summary>The blue hour: a moon, the first stars and a city of lit windows, under bright blue courts.</summary>
+public static class Dusk
+{
+    public static Theme Theme() => new()
+    {
+        Name = nameof(Dusk),
+        cameraClearColor = Color.Hex(0x171A66),
+        SkyGlow = Color.Hex(0x6B44B8),
+        fogColor = Color.Hex(0x8A5CC4),
+        SkylineColor = Color.Hex(0x3A2C8C),
+        CloudColor = Color.Hex(0xB888E0),
+        Orb = new(Color.Hex(0xFFF4CF), Size: 5, Elevation: -0.5f, IsMoon: true),
+        Sunlight = Color.Hex(0xF4EEFF),
+        Shade = Color.Hex(0x9C96DC),
+        lightIntensity = 1,
+        lightRotation = new(50, -98, 0),
+        buildingsColor = Color.Hex(0x4F52A3),
+        buildingsEmissionColor = Color.Hex(0x05041A),
+        groundColor = Color.Hex(0x474596),
+        roadColor = Color.Hex(0x26245E),
+        platformTopColor = Color.Hex(0x16B5F0),
+        platformPoleColor = Color.Hex(0xE0479E),
+        Lamps = Color.Hex(0xFFD66E).WithAlpha(0.55f),
+        SkyExtras = Stars.AddTo,
+    };
+}
