@@ -1,0 +1,87 @@
+using Korvid.Libs.JSON;
+using Korvid.Services.MetaGame.CrossPromotion;
+using static Korvid.Services.MetaGame.CrossPromotion.CROSSPROMOTION_FORMAT;
+using static Korvid.Services.MetaGame.CrossPromotion.CrossPromotionController;
+using static Support.Documents;
+
+namespace Korvid.Tests.Services.MetaGame.CrossPromotion;
+
+public sealed class CatalogueTests : IDisposable
+{
+    private readonly PromotionRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void A_catalogue_is_requested_for_its_format_and_kept_for_a_week()
+    {
+        run.Serve(run.Entry("a", url: "https://region.store.invalid/api.korvid.invalid/a.png"), Json("""{"slug": "b"}"""));
+
+        var apps = run.Await(GetCrossPromos(POPUP));
+        run.Clock.Advance(TimeSpan.FromDays(6));
+        run.Await(GetCrossPromos(POPUP, forceReset: true));
+
+        Assert.Equal(["a", "b"], apps.Select(app => app.Slug));
+        Assert.Equal("https://media.korvid.invalid/a.png", apps[0].Creatives!["first"].Url);
+        Assert.Contains("format=popup platform=android", Assert.Single(run.Server.RequestsTo(PromotionRun.Route)).Form);
+
+        run.Clock.Advance(TimeSpan.FromDays(2));
+        GetCrossPromos(POPUP);
+        run.Await(() => run.Server.RequestsTo(PromotionRun.Route).Count == 2);
+    }
+
+    [Theory]
+    [InlineData(new[] { 1, 3, 0 }, new[] { 0.25, 0.75, 0 })]
+    [InlineData(new[] { 0, 0, 0 }, new[] { 0.0, 0, 1 })]
+    [InlineData(new[] { 0 }, new[] { 1.0 })]
+    public void Apps_are_picked_by_weight(int[] weights, double[] shares)
+    {
+        var apps = weights.Select((weight, i) => new CrossPromotionModel(run.Entry($"{i}", weight: weight), POPUP)).ToList();
+
+        var picks = Enumerable.Range(0, 1000).Select(_ => GetRandomCrossPromo(apps)).ToList();
+
+        Assert.Same(picks[^1], promotions["popup"]);
+        for (var i = 0; i < shares.Length; i++)
+            Assert.Equal(shares[i], picks.Count(app => app.Slug == $"{i}") / 1000.0, shares[i] % 1 == 0 ? 0 : 0.05);
+    }
+
+    [Theory]
+    [InlineData("icon_url", null, false)]
+    [InlineData("cross_promotion_config", "{}", false)]
+    [InlineData("cross_promotion_config", """{"links": {"console": "https://a.invalid/"}}""", false)]
+    [InlineData("cross_promotion_config", """{"links": {"web": "file:///etc/passwd"}}""", false)]
+    [InlineData("cross_promotion_medias", null, true)]
+    public void An_entry_that_lacks_something_makes_the_pick_fail(string member, string? replacement, bool isComplete)
+    {
+        var entry = run.Entry("a");
+        entry.Remove(member);
+        entry[member] = replacement is null ? null : Json(replacement);
+        run.Serve(entry);
+
+        Assert.Equal(isComplete, new CrossPromotionModel(POPUP).InitWithCheck(entry));
+        run.AwaitRejection(GetRandomCrossPromo(POPUP));
+    }
+
+    [Theory]
+    [InlineData("""[{"url": "x"}]""")]
+    [InlineData("""[{"creative_id": "a"}, {"creative_id": "a"}]""")]
+    public void A_creative_without_an_id_of_its_own_fails_the_whole_answer(string creatives)
+    {
+        var entry = run.Entry("a");
+        entry["cross_promotion_medias"]["popup"]!["creatives"] = JSON.Parse(creatives);
+        run.Serve(entry, run.Entry("b"));
+
+        run.AwaitRejection(GetCrossPromos(POPUP));
+    }
+
+    [Theory]
+    [InlineData("""{"ios": "https://i.invalid/", "web": "https://w.invalid/"}""", "https://w.invalid/?")]
+    [InlineData("""{"android": "https://a.invalid/", "universal": "https://u.invalid/?v=1"}""", "https://u.invalid/?v=1&")]
+    public void The_click_address_takes_the_best_link_and_names_the_site(string links, string start)
+    {
+        var address = new CrossPlaterformLinks(Json(links)).GetURL("popup", "first");
+
+        Assert.StartsWith(
+            start + "advertising_id=local-device&site_id=com.korvid.skycourt$popup$first&remote_click_id=", address);
+    }
+}
