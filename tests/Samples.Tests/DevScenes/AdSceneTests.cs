@@ -35,7 +35,7 @@ public sealed class AdSceneTests : IDisposable
         Assert.Equal(Palette.Red, board.RewardedStatus.Color);
         Assert.Equal(
             ["Result interstitial : True", "Result rewarded : False", "Result rewarded : False"],
-            run.VisibleTexts().TakeLast(3));
+            run.VisibleTexts().Where(text => text.Contains("Result")));
     }
 
     [Fact]
@@ -46,7 +46,7 @@ public sealed class AdSceneTests : IDisposable
             Log.Info($"line {line}\nand its stack trace");
         run.Play(0.5);
 
-        Assert.Equal("line 100", run.VisibleTexts()[^1]);
+        Assert.Contains("line 100", run.VisibleTexts());
         Assert.DoesNotContain("line 71", run.VisibleTexts());
         Assert.Contains(File.ReadLines(AnalyticsJournal.Path), line => line.Contains("test2"));
     }

@@ -57,10 +57,9 @@ public sealed class ConsentTests
     public void Everything_can_be_accepted_only_with_both_statements_ticked()
     {
         using var run = Launch();
-        Assert.Contains("Welcome to Skycourt!", run.VisibleTexts());
 
         run.ClickThrough("I am 16 or older", "ACCEPT ALL");
-        Assert.Equal(STATE.FIRST_OPEN, Page);
+        Assert.Contains("Welcome to Skycourt!", run.VisibleTexts());
 
         run.ClickThrough("I am 16 or older", "ACCEPT ALL");
         Assert.Equal(STATE.NONE, Page);

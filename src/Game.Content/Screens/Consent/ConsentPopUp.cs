@@ -38,7 +38,8 @@ internal sealed class ConsentPopUp
         var sheet = Sheet(page, STATE.FIRST_OPEN, "YOUR PRIVACY");
         sheet.AddIcon(ConsentArt.Shield, 112);
         Say(KEY_TO_REPLACE.APP_NAME, sheet.AddText("Welcome to @%!", TextStyle.Heading));
-        sheet.AddParagraph("May we tailor ads to you and note details of your device? It plays the same either way.");
+        sheet.AddParagraph("May we tailor ads to you, and note some details of your device? "
+            + "You get the whole game either way.");
         sheet.AddLink("Tell me more").OnClick(popUp.SwitchPage, STATE.FIRST_OPEN_SURE);
 
         var statements = sheet.AddBox(Palette.Mist, 20).Wide().Height(0).Column(8, Insets.Symmetric(0, 14)).FitHeight();
@@ -110,8 +111,8 @@ internal sealed class ConsentPopUp
             MainClickState = STATE.CONSENT_CHOICE,
             SecondClickState = STATE.ANYTHING,
         };
-        var strip = canvas.AddBox(Palette.Ink.WithAlpha(0.88f), Pieces.Round).At(Anchor.Bottom, 0, 8).Sized(452, 54)
-            .Row(10, new(18, 0, 8, 0)).With(new Button { PressedScale = 1 }).SlidesIn(0, -60);
+        var strip = canvas.AddBox(Palette.Ink, Pieces.Round).At(Anchor.Bottom, 0, 8).Sized(452, 54)
+            .Bordered(Color.White.WithAlpha(0.35f), 2).Row(10, new(18, 0, 8, 0)).With(new Button { PressedScale = 1 }).SlidesIn(0, -60);
         strip.AddIcon(Signs.Shield, 26);
         strip.AddText("Data sharing is limited", TextStyle.Body with { Size = 20, Color = Color.White })
             .Aligned(Anchor.Left).Flex();

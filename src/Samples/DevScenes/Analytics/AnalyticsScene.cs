@@ -1,5 +1,4 @@
 using Caskel.Template.Analytics;
-using Kit;
 
 namespace Samples.DevScenes;
 
@@ -9,7 +8,7 @@ public static class AnalyticsScene
     public static void Build(Scene scene)
     {
         var page = new DevPage(scene, "ANALYTICS");
-        page.AddExhibit(130).Row(padding: 18).AddParagraph(
+        page.AddNote(
             "Two events and a purchase were reported as this scene opened. Find them in analytics.jsonl, in the data folder.");
         page.Add(new AnalyticsTestScript());
     }

@@ -1,4 +1,3 @@
-using Kit;
 using Korvid.Services.ExternalServices.GDPR;
 
 namespace Samples.DevScenes;
@@ -9,7 +8,7 @@ public static class ConsentScene
     public static void Build(Scene scene)
     {
         var page = new DevPage(scene, "CONSENT");
-        page.AddExhibit(100).Row(padding: 18).AddParagraph(GDPRBridge.Instance.IsInEurope()
+        page.AddNote(GDPRBridge.Instance.IsInEurope()
             ? "This device counts as being in Europe, so the player is asked."
             : "Outside Europe nobody is asked. Start with SKYCOURT_IN_EUROPE=true to see the pop-up.");
         var diagnostics = page.Add(new GDPRBehaviour());

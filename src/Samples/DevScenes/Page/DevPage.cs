@@ -36,6 +36,9 @@ public sealed class DevPage
     /// <summary>A sheet of paper for things to look at.</summary>
     public Image AddExhibit(float height) => Body.AddCard().Wide().Height(height);
 
+    /// <summary>A few sentences on a sheet that is as high as they need.</summary>
+    public Text AddNote(string words) => AddExhibit(0).Column(padding: 18).FitHeight().AddParagraph(words);
+
     /// <summary>A grid with a labelled button for each operation.</summary>
     public UiRect AddButtons(int columns, params ReadOnlySpan<(string Label, Action Operation)> operations)
     {

@@ -38,9 +38,10 @@ public sealed class LogView : Behaviour
             if (lines.Transform.Children.Count == MostLines)
                 lines.Transform.Children[0].SceneObject.DestroyNow();
             lines.AddParagraph(Shorten(entry.Message), Style with { Color = ColorOf(entry.Level) }).Aligned(Anchor.Left);
-            lines.Rebuild();
-            lines.Offset = new(0, MathF.Max(0, lines.Size.Y - UiRect.Of(lines.Transform.Parent!.SceneObject).Size.Y));
         }
+
+        var window = lines.Transform.Parent!.Require<UiRect>();
+        lines.Offset = new(0, MathF.Max(0, lines.Size.Y - window.Size.Y));
     }
 
     /// <summary>Keeps the first line, which spares the screen a stack trace.</summary>

@@ -1,5 +1,4 @@
 using Engine.Storage;
-using Korvid.Services.ExternalServices.Analytics;
 using Korvid.Services.MetaGame.UserDataInfos;
 using StandIns;
 using StandIns.Analytics;
