@@ -52,6 +52,7 @@ public sealed class LevelLoopTests
         game.PlayUntil(() => menus.countdown.IsActive);
         Assert.False(GameManager.IsLevelStarted);
         game.PlayUntil(() => GameManager.IsLevelStarted);
+        game.Play(1);
 
         Assert.Equal([menus.inGame], menus.AllMenus().Where(menu => menu.IsActive));
     }

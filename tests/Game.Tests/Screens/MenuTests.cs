@@ -3,6 +3,7 @@ using Engine.UI;
 using Gacha;
 using Korvid.Services.GameTools.Sound;
 using Korvid.TRQ.ChestRoom;
+using Level;
 using StandIns.Ads;
 using UI;
 
@@ -13,10 +14,10 @@ public class MenuTests
     private static MenuActivator Menus => Scenes.Find<MenuActivator>()!;
 
     [Theory]
-    [InlineData(0, true, "Home Progression > Tutorial > Countdown > Race > Race Go > Win")]
-    [InlineData(1, false, "Home Progression > Countdown > Race > Race Go > Lose")]
-    [InlineData(3, true, "Home Progression > Countdown > Duel > Go Duel > ")]
-    [InlineData(3, false, "Home Progression > Countdown > Duel > Go Duel > Lose")]
+    [InlineData(0, true, "Home Progression > Tutorial > Countdown > Race Go > Race > Win")]
+    [InlineData(1, false, "Home Progression > Countdown > Race Go > Race > Lose")]
+    [InlineData(3, true, "Home Progression > Countdown > Go Duel > Duel > ")]
+    [InlineData(3, false, "Home Progression > Countdown > Go Duel > Duel > Lose")]
     public void Each_phase_of_a_level_shows_its_own_menus(int level, bool wins, string expected)
     {
         using var game = TestGame.AtLevel(level);
@@ -25,7 +26,7 @@ public class MenuTests
         game.Tap().PlayUntil(() =>
         {
             phases.Add(Shown());
-            return Menus.go.IsActive;
+            return GameManager.IsLevelStarted && !Menus.go.IsActive;
         });
         game.FinishWith(wins ? game.Human : game.Rivals[0]);
 
@@ -186,7 +187,7 @@ public class MenuTests
     {
         using var game = TestGame.AtLevel(level).StartLevel();
 
-        game.FinishWith(game.Human).Play(0.5);
+        game.FinishWith(game.Human).Play(0.3);
 
         Assert.Equal(isCheered, game.VisibleTexts().Contains("CHAMPION!"));
     }

@@ -46,6 +46,7 @@ internal static class Countdown
         root.Animated(new AnimationClip("Go")
             .Scale("Word", (0, 0.3f), (0.18f, 1, Ease.Overshoot), (0.42f, 1.05f), (0.6f, 1.5f, Ease.In))
             .Track("Word", UiChannels.Opacity, (0.42f, 1), (0.6f, 0))
+            .Event(0.6f, (Transform go) => go.SceneObject.SetActive(false))
             .Plays(0, SoundEffect.CountdownGo).Vibrates(0, FeedbackHapticType.ImpactLight));
     }
 }
