@@ -1,4 +1,5 @@
 using Engine.Animation;
+using Engine.Rendering;
 using Game.Content.Athletes;
 using Korvid.TRQ.Shop;
 using Players;
@@ -8,6 +9,9 @@ namespace Game.Content.Skins;
 /// <summary>The skins of the shop, in the order they are shown.</summary>
 public static class Wardrobe
 {
+    /// <summary>Degrees by which a skin is looked down on, and turned to the viewer.</summary>
+    private const float Pitch = 8, Yaw = 192;
+
     /// <summary>The first page.</summary>
     private static readonly Costume[] ForCoins =
     [
@@ -28,23 +32,28 @@ public static class Wardrobe
         .. ForVideos.Select(offer => Item(offer.Costume, offer.Videos)),
     ];
 
-    private static SubShopItem Item(Costume costume, int videos) => new()
+    private static SubShopItem Item(Costume costume, int videos)
     {
-        id = costume.Id,
-        name = costume.Name,
-        description = costume.Description,
-        pageIndex = videos == 0 ? 0 : 1,
-        type = videos switch { 0 => ShopItemType.Normal, 1 => ShopItemType.Rewarded, _ => ShopItemType.MultiRewarded },
-        nbRewarded = videos,
-        prototype = Model(costume),
-        animate3DObject = true,
-        fieldOfView = 26,
-        cameraOffset = new(0, 2, -5.9f),
-        cameraRotation = new(8.4f, 0, 0),
-        object3DRotation = new(0, 196, 0),
-        nearClipPlane = 2,
-        farClipPlane = 10,
-    };
+        var model = Model(costume);
+        return new()
+        {
+            id = costume.Id,
+            name = costume.Name,
+            description = costume.Description,
+            pageIndex = videos == 0 ? 0 : 1,
+            type = videos == 0 ? ShopItemType.Normal : videos == 1 ? ShopItemType.Rewarded : ShopItemType.MultiRewarded,
+            nbRewarded = videos,
+            prototype = model,
+            previewImage = Snapshot.Of(model, Rotations.Euler(-Pitch, 0, 0) * Rotations.Euler(0, Yaw, 0), pixels: 192),
+            animate3DObject = true,
+            fieldOfView = 27,
+            cameraOffset = new(0, 2.05f, -5.9f),
+            cameraRotation = new(Pitch, 0, 0),
+            object3DRotation = new(0, Yaw, 0),
+            nearClipPlane = 2,
+            farClipPlane = 10,
+        };
+    }
 
     private static SceneObject Model(Costume costume)
     {

@@ -65,11 +65,7 @@ public class Texture
         return Storage;
     }
 
-    public Color GetPixel(int x, int y)
-    {
-        var rgba = Row(x, y, 1)[0];
-        return Color.FromBytes((byte)rgba, (byte)(rgba >> 8), (byte)(rgba >> 16), (byte)(rgba >> 24));
-    }
+    public Color GetPixel(int x, int y) => Color.FromRgba32(Row(x, y, 1)[0]);
 
     public void SetPixel(int x, int y, Color color)
     {

@@ -26,6 +26,7 @@ public static class Body
         var figure = model.AddChild(Spring).With(new Animator { Controller = Bounces.Controller }).AddChild("Figure");
         var hips = figure.AddMesh("Hips", outfit.TorsoMesh, outfit.Finish, Build.Hips);
         var head = hips.AddMesh("Head", outfit.HeadMesh, outfit.Finish, Build.Neck);
+        head.Transform.LocalScale = new(Build.HeadScale);
         hips.AddMesh("Tail", outfit.TailMesh, outfit.Finish, Build.Back);
         var features = head.Add(new MeshRenderer(outfit.Features.For(Mood.Cheerful), Features.Paint));
         features.CastsShadows = false;

@@ -28,7 +28,7 @@ public sealed class Features
     public Vector3 Eye { get; init; } = new(21, 0, Build.HeadRadius);
 
     /// <summary>The mouth's pitch, and its distance from the middle of the head.</summary>
-    public Vector2 Mouth { get; init; } = new(-26, Build.HeadRadius);
+    public Vector2 Mouth { get; init; } = new(-24, Build.HeadRadius);
 
     public float MouthWidth { get; init; } = 0.085f;
     public bool HasMouth { get; init; } = true;
@@ -57,6 +57,10 @@ public sealed class Features
             face.OnHead(0, Mouth.X, mouth => DrawMouth(mouth, mood), Mouth.Y);
     }
 
+    /// <summary>The lower half of an ellipse.</summary>
+    private static Vector2[] Grin(float halfWidth, float depth) =>
+        [.. Enumerable.Range(0, 9).Select(i => new Vector2(float.CosPi(i / 8f) * halfWidth, -float.SinPi(i / 8f) * depth))];
+
     private static void Glint(MeshBuilder eye) =>
         eye.Spot(0.021f, 0.024f, Color.White, at: new(0.014f, 0.026f, 0.021f), depth: 0.01f);
 
@@ -70,8 +74,9 @@ public sealed class Features
     private MeshBuilder DrawMouth(MeshBuilder mouth, Mood mood) => mood switch
     {
         Mood.Overjoyed => mouth
-            .Spot(MouthWidth, 0.066f, Color.Hex(0x7A1F3D), at: new(0, -0.015f, 0))
-            .Spot(MouthWidth * 0.6f, 0.03f, Dye.Pink, at: new(0, -0.042f, 0.014f), depth: 0.012f),
+            .Extrude(Grin(MouthWidth * 1.25f, 0.125f), 0.03f, Color.Hex(0x6B1837), at: new(0, 0.035f, 0))
+            .Extrude(Grin(MouthWidth, 0.03f), 0.03f, Color.White, at: new(0, 0.029f, 0.004f))
+            .Spot(MouthWidth * 0.62f, 0.028f, Dye.Pink, at: new(0, -0.055f, 0.014f), depth: 0.008f),
         Mood.Determined => mouth.Spot(0.036f, 0.03f, Ink),
         Mood.Glum => mouth.Stroke(MouthWidth * 0.8f, -0.036f, 0.016f, Ink),
         _ => mouth.Stroke(MouthWidth, 0.042f, 0.016f, Ink),

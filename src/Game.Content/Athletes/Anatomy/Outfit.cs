@@ -48,31 +48,31 @@ public abstract class Outfit
     {
     }
 
-    protected virtual void UpperArm(MeshBuilder arm) => arm.Bone(Build.UpperArm, 0.1f, 0.08f, Arms.Upper);
+    protected virtual void UpperArm(MeshBuilder arm) => arm.Bone(Build.UpperArm, 0.108f, 0.092f, Arms.Upper);
 
     protected virtual void Forearm(MeshBuilder arm)
     {
-        arm.Bone(Build.Forearm, 0.078f, 0.07f, Arms.Lower)
-            .With(Detail.Sides(10)).Sphere(0.108f, Arms.Hand, at: new(0, -Build.Forearm, 0));
+        arm.Bone(Build.Forearm, 0.092f, 0.08f, Arms.Lower)
+            .With(Detail.Sides(10)).Sphere(0.118f, Arms.Hand, at: new(0, -Build.Forearm, 0));
         if (Arms.Cuff is { } cuff)
-            arm.Cylinder(0.098f, 0.08f, cuff, at: new(0, 0.12f - Build.Forearm, 0));
+            arm.With(Detail.Sides(8)).Cylinder(0.11f, 0.08f, cuff, at: new(0, 0.125f - Build.Forearm, 0));
     }
 
-    protected virtual void Thigh(MeshBuilder leg) => leg.Bone(Build.Thigh - 0.04f, 0.135f, 0.12f, Legs.Upper);
+    protected virtual void Thigh(MeshBuilder leg) => leg.Bone(Build.Thigh, 0.145f, 0.125f, Legs.Upper);
 
     protected virtual void Shin(MeshBuilder leg)
     {
-        leg.Bone(Build.Shin, 0.088f, 0.078f, Legs.Lower);
+        leg.Bone(Build.Shin, 0.104f, 0.088f, Legs.Lower);
         if (Legs.Sock is { } sock)
-            leg.Cylinder(0.098f, 0.12f, sock, at: new(0, 0.07f - Build.Shin, 0));
+            leg.Cylinder(0.108f, 0.11f, sock, at: new(0, 0.075f - Build.Shin, 0));
     }
 
     /// <summary>Around the ankle.</summary>
     protected virtual void Foot(MeshBuilder foot) => foot.With(Detail.Sides(12))
-        .Dome(new(0.122f, 0.15f, 0.195f), Legs.Shoe, at: new(0, -0.07f, 0.055f))
+        .Dome(new(0.135f, 0.16f, 0.21f), Legs.Shoe, at: new(0, -0.07f, 0.055f))
         .Group(
-            sole => sole.Cylinder(0.13f, 0.055f, Legs.Sole ?? Legs.Shoe.Darker(0.2f)),
-            at: new(0, 0.0275f - Build.Ankle.Y, 0.055f), scale: new(1, 1, 1.57f));
+            sole => sole.Cylinder(0.142f, 0.055f, Legs.Sole ?? Legs.Shoe.Darker(0.2f)),
+            at: new(0, 0.0275f - Build.Ankle.Y, 0.055f), scale: new(1, 1, 1.54f));
 }
 
 /// <summary>The colours of an outfit's arms.</summary>

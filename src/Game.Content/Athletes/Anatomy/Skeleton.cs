@@ -10,8 +10,8 @@ public sealed class Skeleton : Behaviour
 
     public required Transform hips, leftFoot, rightFoot;
     public required Limb leftArm, rightArm, leftLeg, rightLeg;
-    public Vector3 leftHand = Pose.Standing.LeftHand;
-    public Vector3 rightHand = Pose.Standing.RightHand;
+    public Vector3 leftHand = Dribbling.High.LeftHand;
+    public Vector3 rightHand = Dribbling.High.RightHand;
 
     public void Bend()
     {

@@ -8,6 +8,7 @@ public static class Tailoring
     /// <summary>A torso's depth over its width.</summary>
     private const float Slimness = 0.84f;
 
+    private static readonly Color Blush = Color.Hex(0xFF6F91);
     private static readonly Detail Smooth = Detail.Sides(20);
 
     /// <summary>The radius of a torso at each height above the hips.</summary>
@@ -20,18 +21,19 @@ public static class Tailoring
     extension(MeshBuilder mesh)
     {
         /// <summary>A piece of a limb, hanging down from its joint.</summary>
-        public MeshBuilder Bone(float length, float top, float bottom, Coat paint) =>
-            mesh.With(Detail.Sides(8)).Limb(default, new(0, -length, 0), top, paint, bottom);
+        public MeshBuilder Bone(float length, float top, float bottom, Coat paint) => mesh.With(Detail.Sides(8))
+            .Dome(new(top), paint)
+            .Lathe([new(bottom * 0.6f, -length - bottom * 0.6f), new(bottom, 0.01f - length), new(top, 0)], paint);
 
         public MeshBuilder Skull(Coat paint) => mesh.Group(skull => skull.With(Smooth).Sphere(Build.HeadRadius, paint));
 
         /// <summary>A person's head, with ears, a nose and rosy cheeks.</summary>
         public MeshBuilder Person(Color skin) => mesh.Skull(skin).Cheeks(skin)
             .OnHead(0, -13, nose => nose.Spot(0.04f, 0.03f, skin * Color.Hex(0xFFDCD0), depth: 0.04f))
-            .Mirrored(side => side.Ellipsoid(new(0.055f, 0.085f, 0.065f), skin, at: new(0.4f, -0.05f, 0)));
+            .Mirrored(side => side.OnHead(90, -7, ear => ear.Spot(0.06f, 0.07f, skin, depth: 0.075f)));
 
         public MeshBuilder Cheeks(Color skin) => mesh.Mirrored(side =>
-            side.OnHead(38, -18, cheek => cheek.Spot(0.062f, 0.042f, skin * Color.Hex(0xFFB4B8), depth: 0.016f)));
+            side.OnHead(38, -18, cheek => cheek.Spot(0.062f, 0.042f, Color.Lerp(skin, Blush, 0.42f), depth: 0.016f)));
 
         /// <summary>A shell over the head, so many degrees each way from a crown that is tipped back.</summary>
         public MeshBuilder Cap(Coat paint, float degrees = 92, float tipped = 34, float radius = 0.425f) =>
@@ -45,14 +47,13 @@ public static class Tailoring
                 .Group(hood => hood.Hoop(radius * sin - 0.02f, 0.05f, edge, radius * cos - 0.01f), turn: new(96, 0, 0));
         }
 
-        /// <summary>A roll about Y at a height, coarse in section to save triangles.</summary>
+        /// <summary>A band about Y at a height, with fewer triangles than a torus.</summary>
         public MeshBuilder Hoop(float radius, float thickness, Coat paint, float height = 0) => mesh.Group(hoop => hoop
             .With(radius > 0.25f ? Smooth : Detail.Sides(12))
             .Lathe(
                 [
-                    new(radius - thickness, -thickness * 0.6f), new(radius + thickness * 0.3f, -thickness),
-                    new(radius + thickness, -thickness * 0.4f), new(radius + thickness, thickness * 0.4f),
-                    new(radius + thickness * 0.3f, thickness), new(radius - thickness, thickness * 0.6f),
+                    new(radius - thickness, -thickness), new(radius + thickness * 0.8f, -thickness * 0.7f),
+                    new(radius + thickness * 0.7f, thickness * 0.7f), new(radius - thickness, thickness),
                 ],
                 paint, at: new(0, height, 0)));
 
@@ -74,19 +75,15 @@ public static class Tailoring
         public MeshBuilder Band(float from, float to, Coat paint, float thickness = 0.012f, float degrees = 360)
         {
             float[] heights = [from, .. Profile.Select(point => point.Y).Where(y => y > from && y < to), to];
-            return mesh.Girdle(
-                [
-                    new(Girth(from) - 0.01f, from), .. heights.Select(y => new Vector2(Girth(y) + thickness, y)),
-                    new(Girth(to) - 0.01f, to),
-                ],
-                paint, degrees);
+            var outside = heights.Select(y => new Vector2(Girth(y) + thickness, y));
+            return mesh.Girdle([.. outside, new(Girth(to) - 0.01f, to)], paint, degrees);
         }
 
         public MeshBuilder Belt(Color strap, Color buckle) => mesh.Band(0.05f, 0.14f, strap, thickness: 0.024f)
             .OnTorso(0, 0.095f, front => front.Box(new(0.13f, 0.115f, 0.07f), buckle));
 
-        public MeshBuilder Belly(Color color) =>
-            mesh.Ellipsoid(new(0.215f, 0.26f, 0.14f), color, at: new(0, 0.22f, 0.145f));
+        public MeshBuilder Belly(Color color) => mesh.Group(belly => belly.With(Smooth)
+            .Dome(new(0.225f, 0.13f, 0.25f), color, at: new(0, 0.2f, 0.17f), turn: new(88, 0, 0)));
 
         /// <summary>A profile turned about Y and flattened as a torso is: a skirt, a robe.</summary>
         public MeshBuilder Girdle(Vector2[] profile, Coat paint, float degrees = 360) => mesh.Group(
@@ -116,7 +113,7 @@ public static class Tailoring
                     return new Vector3(x, sag * (0.5f - (turn.Cos - 0.45f) / 0.55f), 0.008f - x * x / Build.HeadRadius / 2);
                 }),
             ];
-            return mesh.Group(line => line.With(Detail.Sides(4)).Tube(path, thickness, color), turn: new(0, 0, tilt));
+            return mesh.Group(line => line.With(Detail.Sides(3)).Tube(path, thickness, color), turn: new(0, 0, tilt));
         }
 
         /// <summary>A cone from the middle of its base to its tip: a horn, a tooth, a pointed ear.</summary>

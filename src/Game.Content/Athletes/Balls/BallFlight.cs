@@ -1,19 +1,14 @@
 using Engine.Physics;
 using Engine.Rendering;
 using Game.Content.Levels;
-using Game.Content.Sounds;
-using Level;
 
 namespace Game.Content.Athletes;
 
-/// <summary>Gives a thrown ball its trail and its bounces. The picture of it in the hand has neither.</summary>
+/// <summary>Gives a thrown ball a trail until it meets the ground. The picture of it in the hand has none.</summary>
 public sealed class BallFlight : Behaviour
 {
     /// <summary>A ball that moved farther than this in a frame went through a portal.</summary>
     private const float LongestStep = 2;
-
-    /// <summary>The speeds at which a bounce begins to be heard, and is loudest.</summary>
-    private const float Softest = 1.5f, Hardest = 12;
 
     public Color trailColor;
 
@@ -36,11 +31,7 @@ public sealed class BallFlight : Behaviour
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (collision.Other.Layer != Layers.Ground)
-            return;
-
-        trail?.IsEmitting = false;
-        var volume = Maths.InverseLerp(Softest, Hardest, collision.Speed);
-        GameSounds.Play(SoundEffect.Bounce, Transform, SceneObject.Tag == Tags.Ball ? volume : volume * Athlete.RivalVolume);
+        if (collision.Other.Layer == Layers.Ground)
+            trail?.IsEmitting = false;
     }
 }

@@ -9,7 +9,7 @@ namespace Game.Content.Athletes;
 public static class BallModels
 {
     private static readonly Mesh Sphere =
-        Mesh.Deferred(mesh => mesh.With(Detail.Sides(18)).Sphere(Throw.BallRadius, Color.White));
+        Mesh.Deferred(mesh => mesh.With(Detail.Sides(16)).Sphere(Throw.BallRadius, Color.White));
 
     public static void AddBallInHand(this SceneObject model, BallDesign design) =>
         model.AddChild(Body.BallInHand, Dribbling.Top).AddMesh("Ball", Sphere, design.Material);

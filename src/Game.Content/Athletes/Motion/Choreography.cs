@@ -13,7 +13,7 @@ public static class Choreography
         return clip
             .Move(Body.Figure, Keys(pose => new(0, pose.Lift, 0)))
             .Turn(Body.Figure, Keys(pose => new(0, pose.Twirl, 0)))
-            .Scale(Body.Figure, Keys(pose => new Vector3(1 / MathF.Sqrt(pose.Stretch)) with { Y = pose.Stretch }))
+            .Scale(Body.Figure, Keys(pose => pose.Scale))
             .Move(Body.Hips, Keys(pose => pose.Hips))
             .Turn(Body.Hips, Keys(pose => pose.Lean))
             .Turn(Body.Head, Keys(pose => pose.Look))

@@ -10,13 +10,13 @@ public static class Dribbling
     private const float Beat = 0.56f;
 
     /// <summary>The ball at the top of its bounce.</summary>
-    public static Vector3 Top => new(0.52f, 0.68f, 0.36f);
+    public static Vector3 Top => new(0.58f, 0.66f, 0.27f);
 
     /// <summary>Knees bent, a hand on the ball.</summary>
     public static Pose High { get; } = new()
     {
         Hips = new(0, -0.035f, 0),
-        Lean = new(5, 8, 2),
+        Lean = new(5, 4, 2),
         Look = new(-7, -6, -3),
         LeftHand = new(-0.45f, 0.66f, 0.16f),
         RightHand = Top + new Vector3(0, Throw.BallRadius + 0.07f, -0.05f),
@@ -40,7 +40,7 @@ public static class Dribbling
     /// <summary>Four bounces, with a glance down at the ball and one across at the others.</summary>
     public static AnimationClip Dribble { get; } = Bouncing(
         "Dribble",
-        (High, Top), (High, Top), (High with { Look = new(2, 12, -5) }, Top), (High with { Look = new(-8, -20, 3) }, Top));
+        (High, Top), (High, Top), (High with { Look = new(-2, 6, -5) }, Top), (High with { Look = new(-8, -16, 3) }, Top));
 
     public static AnimationClip Crossover { get; } = Bouncing(
         "Crossover",
@@ -83,7 +83,7 @@ public static class Dribbling
             Lean = new(-3, 0, 4),
             Look = new(-8, 12, 5),
             LeftHand = new(-0.33f, 0.68f, 0.08f),
-            RightHand = new(0.64f, 1.2f, 0.24f),
+            RightHand = new(0.7f, 1.14f, 0.26f),
             Tail = new(4, -8, 0),
         };
         var swayed = proud with

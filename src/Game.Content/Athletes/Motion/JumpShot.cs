@@ -8,7 +8,7 @@ public static class JumpShot
 {
     private const float Airtime = 2 * Throw.JumpSpeed / Throw.Gravity;
 
-    private static Vector3 Gathered => new(0.12f, 0.85f, 0.52f);
+    private static Vector3 Gathered => new(0.14f, 0.72f, 0.58f);
 
     private static Pose Crouch => Holding(Gathered) with
     {
@@ -22,8 +22,8 @@ public static class JumpShot
 
     private static Pose Aiming => Holding(Throw.ReleasePoint) with
     {
-        Hips = new(0, -0.03f, 0),
-        Lean = new(-6, 0, 0),
+        Hips = new(0, -0.04f, 0),
+        Lean = new(-8, 0, 0),
         Look = new(-10, 0, 0),
     };
 
@@ -35,6 +35,7 @@ public static class JumpShot
         Tiptoe = 55,
         Tail = new(-8, 0, 0),
         Stretch = 1.1f,
+        Lift = -0.16f,
     };
 
     private static Pose Hanging => Aiming with
@@ -63,7 +64,7 @@ public static class JumpShot
         .Poses(
             (0.04f, Crouch), (0.17f, Rising), (Airtime * 0.45f, Hanging),
             (Airtime * 0.7f, Hanging with { Tail = new(40, 0, 0) }), (Airtime, Aiming))
-        .Position(Body.BallInHand, (0.04f, Gathered), (0.17f, Throw.ReleasePoint))
+        .Position(Body.BallInHand, (0.04f, Crouch.Carry(Gathered)), (0.17f, Throw.ReleasePoint))
         .Looking(Mood.Determined)
         .Event(0, (Athlete athlete) => athlete.OnJump());
 
@@ -74,8 +75,10 @@ public static class JumpShot
             (0.55f, Pose.Standing with
             {
                 Look = new(-10, 0, 0),
-                LeftHand = new(-0.7f, 1.1f, 0.08f),
-                RightHand = new(0.66f, 1.14f, 0.26f),
+                LeftHand = new(-0.64f, 0.9f, 0.16f),
+                RightHand = new(0.6f, 1.1f, 0.3f),
+                LeftFoot = new(-0.2f, 0.2f, 0.04f),
+                RightFoot = new(0.2f, 0.16f, -0.04f),
                 Tiptoe = 20,
                 Tail = new(40, 0, 0),
             }))

@@ -30,6 +30,12 @@ public sealed record Pose
     /// <summary>Above 1 the body is taller and thinner, below 1 squashed.</summary>
     public float Stretch { get; init; } = 1;
 
+    /// <summary>The body's scale: it keeps its volume as it stretches.</summary>
+    public Vector3 Scale => new Vector3(1 / MathF.Sqrt(Stretch)) with { Y = Stretch };
+
+    /// <summary>Where a place on the body ends up once it is stretched and lifted.</summary>
+    public Vector3 Carry(Vector3 place) => place * Scale + Vector3.UnitY * Lift;
+
     /// <summary>The same pose, left for right.</summary>
     public Pose Mirrored() => this with
     {

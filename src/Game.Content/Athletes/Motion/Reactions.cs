@@ -1,4 +1,5 @@
 using Engine.Animation;
+using Game.Content.Levels;
 
 namespace Game.Content.Athletes;
 
@@ -19,9 +20,9 @@ public static class Reactions
     public static Pose StarJump { get; } = new()
     {
         Lean = new(-7, 0, 0),
-        Look = new(-10, 0, 0),
-        LeftHand = new(-0.7f, 1.52f, 0.08f),
-        RightHand = new(0.7f, 1.52f, 0.08f),
+        Look = new(-3, 0, 0),
+        LeftHand = new(-0.74f, 1.42f, 0.1f),
+        RightHand = new(0.74f, 1.42f, 0.1f),
         LeftFoot = new(-0.33f, 0.2f, -0.05f),
         RightFoot = new(0.33f, 0.2f, -0.05f),
         Tiptoe = 35,
@@ -33,9 +34,9 @@ public static class Reactions
     private static Pose FistUp { get; } = StarJump with
     {
         Lean = new(-4, -10, 9),
-        Look = new(-8, 8, 5),
+        Look = new(-3, 8, 5),
         LeftHand = new(-0.44f, 0.78f, 0.18f),
-        RightHand = new(0.54f, 1.7f, 0.14f),
+        RightHand = new(0.6f, 1.58f, 0.2f),
         LeftFoot = new(-0.2f, 0.36f, 0.12f),
         RightFoot = new(0.15f, 0.1f, -0.06f),
         Lift = 0.36f,
@@ -44,8 +45,8 @@ public static class Reactions
     private static Pose Slumped { get; } = new()
     {
         Hips = new(0, -0.07f, -0.05f),
-        Lean = new(15, 0, 0),
-        Look = new(3, -13, 3),
+        Lean = new(12, 0, 0),
+        Look = new(-3, -13, 4),
         LeftHand = new(-0.33f, 0.42f, 0.2f),
         RightHand = new(0.33f, 0.42f, 0.2f),
         Tail = new(-10, 0, 0),
@@ -66,7 +67,7 @@ public static class Reactions
         .Poses(
             (0, Slumped), (0.6f, Slumped.Mirrored()), (1.2f, Slumped),
             (2, Slumped with { Hips = default, Lean = new(3, 0, 0), Look = new(-6, 0, 0), Stretch = 1.03f }),
-            (2.5f, Slumped with { Look = new(9, 0, 0), Stretch = 0.93f }), (3.2f, Slumped))
-        .Position(Body.BallInHand, (0, 0.68f, Levels.Throw.BallRadius, 0.4f))
+            (2.5f, Slumped with { Look = new(3, 0, 0), Stretch = 0.93f }), (3.2f, Slumped))
+        .Position(Body.BallInHand, (0, 0.68f, Throw.BallRadius, 0.4f))
         .Looking(Mood.Glum);
 }

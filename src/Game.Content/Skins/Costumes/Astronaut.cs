@@ -21,6 +21,7 @@ internal sealed class Astronaut() : Costume("astronaut", "Cosmo", "One small ste
     protected override void Head(MeshBuilder head) => head.Skull(Dye.DarkSkin).Cheeks(Dye.DarkSkin)
         .Hood(Suit, Blue, radius: 0.5f, opening: 48)
         .Mirrored(side => side.Cylinder(0.14f, 0.12f, Dye.Orange, at: new(0.49f, 0, 0), turn: new(0, 0, 90)))
+        .OnHead(180, 14, patch => patch.Spot(0.19f, 0.19f, Blue, depth: 0.07f).Star(0.11f, Dye.White, new(0, 0, 0.06f)), 0.465f)
         .Rod(new(0.52f, 0.1f, 0), new(0.56f, 0.5f, 0), 0.018f, Dye.Iron)
         .Sphere(0.055f, Dye.Red, at: new(0.56f, 0.52f, 0));
 

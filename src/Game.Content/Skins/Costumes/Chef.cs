@@ -36,8 +36,8 @@ internal sealed class Chef() : Costume("chef", "Chef Swish", "Serves them hot, f
     private static void Button(MeshBuilder cloth) => cloth.Spot(0.03f, 0.03f, Dye.Ink);
 
     private static void Toque(MeshBuilder hat) => hat
-        .Cylinder(0.34f, 0.3f, Dye.White, at: new(0, 0.39f, 0))
+        .Cylinder(0.34f, 0.22f, Dye.White, at: new(0, 0.35f, 0))
         .With(Detail.Sides(10))
-        .Around(5, puff => puff.Sphere(0.21f, Dye.White, at: new(0, 0.62f, 0.22f)))
-        .Sphere(0.22f, Dye.White, at: new(0, 0.68f, 0));
+        .Around(5, puff => puff.Sphere(0.21f, Dye.White, at: new(0, 0.53f, 0.23f)))
+        .Sphere(0.22f, Dye.White, at: new(0, 0.57f, 0));
 }

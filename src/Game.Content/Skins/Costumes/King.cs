@@ -16,13 +16,16 @@ internal sealed class King() : Costume("king", "King Swish", "Born at the top le
 
     public override Material Finish => Finishes.Polished;
 
+    public override Features Features { get; } = new() { Mouth = new(-30, 0.4f), MouthWidth = 0.065f };
+
     protected override Arms Arms => new(Purple, Purple, Dye.White, Cuff: Dye.Gold);
 
     protected override Legs Legs => new(Purple, Dye.White, Dye.Gold);
 
     protected override void Head(MeshBuilder head) => head.Person(Dye.BrownSkin)
         .Cap(Hair, tipped: 40)
-        .Cap(Hair, degrees: 56, tipped: 180, radius: 0.418f)
+        .Mirrored(side => side.Limb(new(0.03f, -0.125f, 0.385f), new(0.16f, -0.15f, 0.35f), 0.035f, Hair, endRadius: 0.018f))
+        .Spike(new(0, -0.29f, 0.24f), new(0, -0.44f, 0.33f), 0.08f, Hair)
         .Group(Crown, at: new(0, 0.29f, -0.04f), turn: new(-12, 0, -6));
 
     protected override void Torso(MeshBuilder torso) => torso.Trunk(Purple).Belt(Dye.Gold, Dye.Red)

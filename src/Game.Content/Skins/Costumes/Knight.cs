@@ -22,8 +22,9 @@ internal sealed class Knight() : Costume("knight", "Sir Dunkalot", "Sworn to def
         .Hood(Dye.Steel, Dye.Steel)
         .Group(Visor, turn: new(-48, 0, 0))
         .Mirrored(side => side.OnHead(90, 0, pivot => pivot.Spot(0.09f, 0.09f, Dye.Gold, depth: 0.07f), radius: 0.46f))
-        .Sphere(0.13f, Dye.Red, at: new(0, 0.58f, -0.02f))
-        .Tube([new(0, 0.58f, -0.02f), new(0, 0.68f, -0.22f), new(0, 0.58f, -0.46f), new(0, 0.32f, -0.62f)], 0.15f, Dye.Red, 0.05f);
+        .Sphere(0.12f, Dye.Red, at: new(0, 0.55f, -0.02f))
+        .Sphere(0.16f, Dye.Red, at: new(0, 0.6f, -0.2f))
+        .Limb(new(0, 0.52f, -0.38f), new(0, 0.24f, -0.58f), 0.15f, Dye.Red, endRadius: 0.06f);
 
     protected override void Torso(MeshBuilder torso) => torso.Trunk(Dye.Steel)
         .Band(-0.1f, 0.5f, Blue, degrees: 80)

@@ -22,7 +22,7 @@ internal sealed class Rookie() : Costume("default", "Rookie", "Big dreams, backw
 
     protected override void Head(MeshBuilder head) => head.Person(Dye.TanSkin)
         .Cap(Hair, degrees: 90, tipped: 40, radius: 0.415f)
-        .OnHead(-6, 38, tuft => tuft.Spot(0.13f, 0.06f, Hair, depth: 0.07f))
+        .Group(Fringe)
         .Group(Cap, turn: new(-20, 0, 0));
 
     protected override void Torso(MeshBuilder torso) => torso.Trunk(Dye.Red)
@@ -31,9 +31,19 @@ internal sealed class Rookie() : Costume("default", "Rookie", "Big dreams, backw
         .OnTorso(0, 0.3f, chest => chest.Star(0.125f, Dye.White))
         .OnTorso(180, 0.3f, back => back.Extrude(NumberOne, 0.05f, Dye.White));
 
+    private static void Fringe(MeshBuilder hair)
+    {
+        foreach (var i in (int[])[-1, 0, 1])
+        {
+            hair.OnHead(i * 17, 36 - i * 2, tuft => tuft
+                .Ellipsoid(new(0.085f, 0.11f, 0.07f), Hair, at: new(0, 0.02f, 0.035f), turn: new(20, 0, 35)));
+        }
+    }
+
     private static void Cap(MeshBuilder cap) => cap
         .Cap(Dye.Red, degrees: 70, tipped: 0, radius: 0.445f)
-        .Hoop(0.405f, 0.03f, Dye.White, height: 0.16f)
+        .Hoop(0.41f, 0.022f, Dye.Red.Darker(0.2f), height: 0.16f)
         .Sphere(0.045f, Dye.White, at: new(0, 0.45f, 0))
-        .Ellipsoid(new(0.27f, 0.035f, 0.3f), Dye.Red, at: new(0, 0.2f, -0.42f), turn: new(16, 0, 0));
+        .With(Detail.Sides(14))
+        .Cylinder(0.28f, 0.04f, Dye.White, at: new(0, 0.21f, -0.42f), turn: new(20, 0, 0));
 }

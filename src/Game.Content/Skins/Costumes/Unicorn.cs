@@ -25,7 +25,7 @@ internal sealed class Unicorn() : Costume("unicorn", "Stardust", "Every arc is a
     {
         head.Skull(Hide)
             .Ellipsoid(new(0.22f, 0.16f, 0.2f), Color.Hex(0xFFC9DF), at: new(0, -0.17f, 0.29f))
-            .Spike(new(0, 0.3f, 0.2f), new(0, 0.8f, 0.38f), 0.1f, Coat.Gradient(Dye.Orange, Dye.Gold.Lighter(0.4f)))
+            .Spike(new(0, 0.3f, 0.2f), new(0, 0.74f, 0.38f), 0.1f, Coat.Gradient(Dye.Orange, Dye.Gold.Lighter(0.4f)))
             .Mirrored(side => side
                 .Sphere(0.02f, Dye.Pink.Darker(0.2f), at: new(0.07f, -0.11f, 0.46f))
                 .Ellipsoid(new(0.08f, 0.16f, 0.055f), Hide, at: new(0.28f, 0.38f, 0), turn: new(0, 0, -25))

@@ -36,7 +36,7 @@ internal sealed class Wizard() : Costume("wizard", "Merlo", "It is not luck. It 
         .Cylinder(0.6f, 0.04f, Robe)
         .Hoop(0.33f, 0.045f, Dye.Gold, height: 0.06f)
         .With(Detail.Sides(12))
-        .Tube([default, new(0, 0.22f, 0), new(0.02f, 0.44f, -0.02f), new(0.13f, 0.6f, -0.05f), new(0.34f, 0.6f, -0.08f)], 0.35f, Robe, 0.02f)
-        .Star(0.09f, Dye.Gold, at: new(0.39f, 0.54f, -0.08f))
-        .Group(front => front.Star(0.085f, Dye.Gold), at: new(0, 0.23f, 0.265f), turn: new(-20, 0, 0));
+        .Tube([default, new(0, 0.19f, 0), new(0.03f, 0.37f, -0.02f), new(0.15f, 0.5f, -0.05f), new(0.36f, 0.5f, -0.08f)], 0.35f, Robe, 0.02f)
+        .Star(0.09f, Dye.Gold, at: new(0.41f, 0.45f, -0.08f))
+        .Group(front => front.Star(0.085f, Dye.Gold), at: new(0, 0.21f, 0.265f), turn: new(-20, 0, 0));
 }

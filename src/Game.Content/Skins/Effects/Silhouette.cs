@@ -12,7 +12,7 @@ public sealed class Silhouette : Component
         Channel.Of((Silhouette shape) => shape.IsDark ? 1 : 0, (shape, dark) => shape.Show(dark > 0.5f));
 
     private static readonly Material Shadow =
-        new(Color.Hex(0x15163A)) { Emission = Color.Hex(0x23265C), Rim = 0.55f };
+        new(Color.Hex(0x0C0F26)) { Emission = Color.Hex(0x222A66), Rim = 0.45f };
 
     private readonly List<(Renderer Part, Material Own)> darkened = [];
 
