@@ -9,7 +9,8 @@ OrderedDictionary<string, Action<ShippedData>> generators = new()
 
 if (args is not [var folder, .. var names] || !Directory.Exists(folder) || !names.All(generators.ContainsKey))
 {
-    Console.Error.WriteLine($"Usage: dotnet run --project tools/Assets -- data [{string.Join("] [", generators.Keys)}]");
+    Console.Error.WriteLine(
+        $"Usage: dotnet run --project tools/Assets -- data [{string.Join("] [", generators.Keys)}]");
     return 2;
 }
 

@@ -17,7 +17,8 @@ internal sealed class ShippedData(string path)
 
     private readonly Folder folder = new(path);
 
-    public void WriteJson(string name, JSONArray records) => File.WriteAllText(Prepare(name), records.ToString(2) + "\n");
+    public void WriteJson(string name, JSONArray records) =>
+        File.WriteAllText(Prepare(name), records.ToString(2) + "\n");
 
     /// <summary>Ships a picture, and returns the address under which the media service finds it.</summary>
     /// <param name="name">A path without an extension.</param>

@@ -23,7 +23,11 @@ public static class ServiceSettings
             LoadingScreenPrototype = AdLoadingScreen.Build(),
             PauseGameDuringAd = true,
             EditorConfig = new(
-                RewardedAvailable: true, InterstitialAvailable: true, LoadingTime: 0.5f, DisplayTime: 1, AdSuccess: true),
+                RewardedAvailable: true,
+                InterstitialAvailable: true,
+                LoadingTime: 0.5f,
+                DisplayTime: 1,
+                AdSuccess: true),
         },
         Gdpr = new() { PopUpPrototype = ConsentPopUp.Build() },
     };

@@ -26,25 +26,26 @@ internal static class AdScreens
     /// <param name="turn">How many came before it; the poster changes each time.</param>
     public static AdCard Interstitial(int turn)
     {
-        var (card, body) = Card("TIME-OUT", Palette.Indigo, InterstitialLength, "CONTINUE", out var footer);
+        var popup = NewPopup("TIME-OUT", Palette.Indigo);
         var (slogan, color) = Posters[turn % Posters.Length];
-        Cartoons.Billboard(body, slogan, color);
-        AddNote(body, "A real ad would play here.");
-        body.SceneObject.AddChild(footer.SceneObject);
-        return card;
+        Cartoons.Billboard(popup.Body, slogan, color);
+        AddNote(popup.Body, "A real ad would play here.");
+        return MakeCard(popup, AddFooter(popup), "CONTINUE", InterstitialLength);
     }
 
     public static AdCard Rewarded()
     {
-        var (card, body) = Card("BONUS VIDEO", Palette.Orange, RewardedLength, "COLLECT", out var footer);
-        Cartoons.TrickShot(body);
-        AddNote(body, "Watching it all earns the reward.");
-        body.SceneObject.AddChild(footer.SceneObject);
+        var popup = NewPopup("BONUS VIDEO", Palette.Orange);
+        Cartoons.TrickShot(popup.Body);
+        AddNote(popup.Body, "Watching it all earns the reward.");
 
+        var footer = AddFooter(popup);
         var watching = footer.AddGroup("Watching");
         var bar = watching.AddProgressBar(Palette.Orange, height: 36).At(Anchor.Left).Width(372);
         bar.Require<Image>().Tinted(Palette.Mist);
         Cartoons.Wiggling(watching.AddIcon(Icons.Gift, 72).At(Anchor.Right));
+
+        var card = MakeCard(popup, footer, "COLLECT", RewardedLength);
         (card.progress, card.whileWatching) = (bar.Bar, watching.SceneObject);
         return card;
     }
@@ -66,16 +67,17 @@ internal static class AdScreens
         return canvas.SceneObject;
     }
 
-    /// <summary>The frame of a card, whose footer the caller moves below the contents.</summary>
-    private static (AdCard Card, Image Body) Card(string title, Color color, float length, string done, out UiRect footer)
-    {
-        var canvas = Pieces.NewCanvas("AdCard", CardOrder);
-        var popup = canvas.AddPopup(title, color, width: 480);
-        var close = popup.AddCloseButton().Named("CloseAd");
-        footer = canvas.AddGroup("Footer").Wide().Height(ButtonHeight);
-        var finish = footer.AddButton(done, height: ButtonHeight).PopsIn().Hidden();
+    private static Popup NewPopup(string title, Color color) =>
+        Pieces.NewCanvas("AdCard", CardOrder).AddPopup(title, color, width: 480);
 
-        var card = canvas.SceneObject.Add(new AdCard
+    private static UiRect AddFooter(Popup popup) => popup.Body.AddGroup("Footer").Wide().Height(ButtonHeight);
+
+    /// <summary>Adds the two ways out: a cross from the start, and a button once the card has been watched.</summary>
+    private static AdCard MakeCard(Popup popup, UiRect footer, string buttonLabel, float length)
+    {
+        var close = popup.AddCloseButton().Named("CloseAd");
+        var finish = footer.AddButton(buttonLabel, height: ButtonHeight).PopsIn().Hidden();
+        var card = popup.Transform.Parent!.SceneObject.Add(new AdCard
         {
             length = length,
             closeButton = close,
@@ -84,7 +86,7 @@ internal static class AdScreens
         });
         close.OnClick(card.Close);
         finish.OnClick(card.Close);
-        return (card, popup.Body);
+        return card;
     }
 
     private static void AddNote(Image body, string sentence)

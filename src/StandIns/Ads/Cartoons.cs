@@ -80,7 +80,7 @@ internal static class Cartoons
         stage.AddIcon(CartoonArt.Net, 108).Named("Net").At(Anchor.Bottom, 112, 100);
 
         var stars = stage.AddGroup("Stars").At(Anchor.Bottom, 112, 120).Sized(100);
-        foreach (var (x, y, size) in ((float, float, float)[])[(-84, 10, 40), (-62, -40, 26), (72, -8, 34), (54, -50, 22)])
+        foreach (var (x, y, size) in new[] { (-84f, 10, 40), (-62, -40, 26), (72, -8, 34), (54, -50, 22) })
             stars.AddIcon(Icons.Star, size).CentredOn(Anchor.Center, x, y).Tilted(-x / 4);
         Playing(stage, Shot);
     }
@@ -92,7 +92,7 @@ internal static class Cartoons
     private static Image Stage(Component parent, Color sky, Color haze, Color walls)
     {
         var stage = parent.AddBox(sky, Corner).Named("Stage").Gradient(sky, haze).Wide().Height(StageHeight);
-        foreach (var (x, y, size) in ((float, float, float)[])[(-150, 92, 104), (-24, 132, 70), (138, 124, 84)])
+        foreach (var (x, y, size) in new[] { (-150, 92, 104f), (-24, 132, 70), (138, 124, 84) })
         {
             var cloud = stage.AddIcon(CartoonArt.Cloud, size).Tinted(Color.White.WithAlpha(0.85f));
             Playing(cloud.CentredOn(Anchor.Center, x, y), Drift, speed: size / 70);
@@ -120,5 +120,6 @@ internal static class Cartoons
 
     private static T Playing<T>(T piece, AnimationClip clip, float speed = 1)
         where T : Component =>
-        piece.With(new Animator { Controller = new AnimatorController().State(clip), UsesRealTime = true, Speed = speed });
+        piece.With(
+            new Animator { Controller = new AnimatorController().State(clip), UsesRealTime = true, Speed = speed });
 }

@@ -41,7 +41,8 @@ public sealed class PlaceholderAdNetwork : IAdMediation
 
     public Component CreateReceiver() => receiver = new Receiver();
 
-    public void ValidateIntegration() => Log.Info("The ad network is a placeholder: it loads and sends nothing.", "ads");
+    public void ValidateIntegration() =>
+        Log.Info("The ad network is a placeholder: it loads and sends nothing.", "ads");
 
     public void Init(string appKey)
     {

@@ -12,7 +12,13 @@ public sealed class LocalGameAnalytics() : JournalledSdk("game analytics"), IGam
     public void NewDesignEvent(string name, float value) => Record("event", ("name", name), ("value", value));
 
     public void NewStoreBusinessEvent(
-        string currency, int cents, string itemType, string itemId, string cartType, string? receipt, string? signature) =>
+        string currency,
+        int cents,
+        string itemType,
+        string itemId,
+        string cartType,
+        string? receipt,
+        string? signature) =>
         Record(
             "purchase",
             ("currency", currency),

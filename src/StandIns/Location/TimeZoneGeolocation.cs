@@ -3,7 +3,9 @@ using Korvid.Platform;
 
 namespace StandIns.Location;
 
-/// <summary>Stands in for the geolocation plug-in. It knows no more of where the device is than its time zone.</summary>
+/// <summary>
+/// Stands in for the geolocation plug-in. It knows no more of where the device is than its time zone.
+/// </summary>
 public sealed class TimeZoneGeolocation : IGeolocation
 {
     /// <summary>The deployment setting that, when "true" or "false", holds over the time zone.</summary>

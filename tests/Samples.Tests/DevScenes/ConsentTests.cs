@@ -35,7 +35,8 @@ public sealed class ConsentTests
     [InlineData(true, STATE.NONE, "LET ME CHOOSE", "Tailored ads", "Device details", "SAVE")]
     [InlineData(false, STATE.NOTIFICATION, "LET ME CHOOSE", "SAVE", "PLAY")]
     [InlineData(false, STATE.NOTIFICATION, "Tell me more", "LET ME CHOOSE", "SAVE", "WHAT CHANGES?", "PLAY")]
-    [InlineData(true, STATE.NOTIFICATION, "LET ME CHOOSE", "SAVE", "WHAT CHANGES?", "CHANGE CHOICES", "Tailored ads", "SAVE", "PLAY")]
+    [InlineData(true, STATE.NOTIFICATION,
+        "LET ME CHOOSE", "SAVE", "WHAT CHANGES?", "CHANGE CHOICES", "Tailored ads", "SAVE", "PLAY")]
     public void Every_way_through_starts_the_ads_and_is_not_asked_again(bool ads, STATE end, params string[] clicks)
     {
         using var run = Launch();

@@ -40,7 +40,8 @@ internal sealed class Artwork(InventedApp app)
     private Texture Frame(int width, int height, float time)
     {
         var top = 100f * height / width;
-        var painter = new Painter(width, height).Fill(Box(50, 0, 400, 800), Paint.Vertical(app.Top, app.Bottom, top, 0));
+        var painter = new Painter(width, height)
+            .Fill(Box(50, 0, 400, 800), Paint.Vertical(app.Top, app.Bottom, top, 0));
         var easel = new Easel(painter);
         app.PaintScenery(easel, top, time);
         if (top < 150)
@@ -59,5 +60,6 @@ internal sealed class Artwork(InventedApp app)
     }
 
     private void PaintButton(Easel easel) =>
-        easel.Solid(Box(0, 0, 54, 16, 5), Palette.Green, rim: 0.8f).Lettering(invitation, 0.5f, Palette.Green.Shade(0.5f));
+        easel.Solid(Box(0, 0, 54, 16, 5), Palette.Green, rim: 0.8f)
+            .Lettering(invitation, 0.5f, Palette.Green.Shade(0.5f));
 }

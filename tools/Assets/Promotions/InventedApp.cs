@@ -12,7 +12,8 @@ internal abstract record InventedApp(string Name, string Slug, string Tagline, C
     public abstract void PaintHero(Easel easel, float time);
 
     /// <summary>From -1 to 1 and back, so many times in the loop.</summary>
-    protected static float Wave(float time, int turns, float phase = 0) => MathF.Sin((time * turns + phase) * MathF.Tau);
+    protected static float Wave(float time, int turns, float phase = 0) =>
+        MathF.Sin((time * turns + phase) * MathF.Tau);
 
     /// <summary>Evenly strewn points that cross the picture a whole number of times in the loop.</summary>
     protected static IEnumerable<(float X, float Y, int Index)> Strewn(int count, float height, Vector2 drift) =>

@@ -19,7 +19,7 @@ internal static class PromotionGenerator
     {
         var icons = Apps.ToDictionary(
             app => app, app => data.WriteImage($"promotions/{app.Slug}/icon", new Artwork(app).Icon()));
-        foreach (var format in (CROSSPROMOTION_FORMAT[])[VIDEO_SQUARE_404_434, VIDEO_INTERSTITIAL_320_570, BANNER_728_90])
+        foreach (var format in new[] { VIDEO_SQUARE_404_434, VIDEO_INTERSTITIAL_320_570, BANNER_728_90 })
         {
             var entries = Apps.Select(app => Entry(data, app, icons[app], format)).ToList();
             data.WriteJson($"cross_promotion_apps_{entries[0].AdsFormat}_android.json", entries.ConvertIntoJSONArray());
@@ -30,6 +30,7 @@ internal static class PromotionGenerator
     {
         var format = CrossPromotionController.crossPromotionAdsFormat[kind];
         var (width, height) = ((int)format.size.X, (int)format.size.Y);
+        var creative = new CrossPromotionCreative { CreativeId = CreativeId, Url = WriteCreative(data, app, format) };
         return new CrossPromotionModel(kind)
         {
             Name = app.Name,
@@ -39,7 +40,7 @@ internal static class PromotionGenerator
             Weight = 1,
             Organization = new() { Name = "Korvid", Slug = "korvid" },
             ClickTrackingLinks = new(new JSONObject { ["universal"] = "https://click.korvid.invalid/" + app.Slug }),
-            Creatives = new() { [CreativeId] = new() { CreativeId = CreativeId, Url = WriteCreative(data, app, format) } },
+            Creatives = new() { [CreativeId] = creative },
             FormatConfig = new()
             {
                 Width = width,

@@ -40,6 +40,7 @@ internal sealed record PuffyReef()
             .Fill(body & Circle(2, -radius * 1.55f, radius * 1.2f), Color.Hex(0xFFF5D1))
             .Fill(Arc(0, 0, radius - 4, 105, 140, 2), Color.White.WithAlpha(0.7f))
             .At(radius * 0.2f, 3, radius / 21).Face();
-        fish.At(-radius * 0.55f, -5, degrees: 20 + Wave(time, 12) * 22).Solid(Ellipse(-4, 0, 5.5f, 3.4f), Palette.Orange, 0.8f);
+        fish.At(-radius * 0.55f, -5, degrees: 20 + Wave(time, 12) * 22)
+            .Solid(Ellipse(-4, 0, 5.5f, 3.4f), Palette.Orange, 0.8f);
     }
 }

@@ -30,12 +30,14 @@ internal sealed record Wobblecakes()
         for (var index = 0; index < Pancakes; index++)
         {
             layer.Solid(Box(0, 0, 56 - index * 2, 10.5f, 5.2f), Color.Hex(0xF7B955));
-            layer = layer.At(Wave(time, 2, -index * 0.06f) * 1.2f, 9.4f, degrees: Wave(time, 2, 0.5f - index * 0.06f) * 2.6f);
+            layer = layer.At(
+                Wave(time, 2, -index * 0.06f) * 1.2f, 9.4f, degrees: Wave(time, 2, 0.5f - index * 0.06f) * 2.6f);
         }
 
         var syrup = Box(0, -6.5f, 42, 5, 2.5f) + Box(-14, -11, 5, 12, 2.5f) + Box(9, -9.5f, 5, 8, 2.5f)
             + Box(17, -12.5f, 5, 16, 2.5f);
-        layer.Fill(syrup, Color.Hex(0xB2561F)).Fill(Stroke(1.2f, (-17, -5.8f), (-8, -5.8f)), Color.White.WithAlpha(0.5f));
+        layer.Fill(syrup, Color.Hex(0xB2561F))
+            .Fill(Stroke(1.2f, (-17, -5.8f), (-8, -5.8f)), Color.White.WithAlpha(0.5f));
 
         var hop = MathF.Abs(Wave(time, 2));
         layer.At(0, 3 + hop * 11, degrees: Wave(time, 2) * -14)

@@ -9,7 +9,8 @@ internal static class ConsentArt
 {
     public static Sprite Shield { get; } = Sticker.Of(nameof(Shield), painter =>
     {
-        var outline = (Circle(72, 62, 56) & Circle(28, 62, 56) & Polygon((0, 0), (100, 0), (100, 73), (50, 92), (0, 73)))
+        var outline =
+            (Circle(72, 62, 56) & Circle(28, 62, 56) & Polygon((0, 0), (100, 0), (100, 73), (50, 92), (0, 73)))
             .Grown(3);
         var ball = Circle(50, 54, 20);
         return painter

@@ -9,7 +9,9 @@ using static Korvid.Services.ExternalServices.GDPR.KorvidGDPRProvider;
 
 namespace Game.Content.Screens;
 
-/// <summary>The pages of the consent pop-up. Accepting takes one click and refusing three; both end in the game.</summary>
+/// <summary>
+/// The pages of the consent pop-up. Accepting takes one click and refusing three; both end in the game.
+/// </summary>
 internal sealed class ConsentPopUp
 {
     private const int SortOrder = 900;
@@ -77,7 +79,8 @@ internal sealed class ConsentPopUp
         page.AnalyticsToggle = sheet.AddChoice(CONSENT_TARGET.ANALYTICS, "Device details", DeviceDetails);
         page.YearOldToggle = sheet.AddImplied(CONSENT_TARGET.COPPA);
         page.AgreeToggle = sheet.AddImplied(CONSENT_TARGET.ALREADY_READ);
-        sheet.AddParagraph("Under 16? Please tick neither.\nLater changes count from the next launch.", TextStyle.Caption);
+        sheet.AddParagraph(
+            "Under 16? Please tick neither.\nLater changes count from the next launch.", TextStyle.Caption);
         sheet.AddButton("SAVE", width: 408, height: 68).OnClick(page.MainClick);
         page.BackButton = page.Require<Popup>().AddCloseButton().Named("CloseChoices")
             .OnClick(page.SecondaryClick).SceneObject;
@@ -88,7 +91,8 @@ internal sealed class ConsentPopUp
         var page = new GDPRPopUpPage { MainClickState = STATE.NONE, SecondClickState = STATE.SURE_SURE };
         var sheet = Sheet(page, STATE.SURE, "SAVED");
         sheet.AddIcon(ConsentArt.Shield, 112);
-        sheet.AddParagraph("We will respect that. You can change your mind at any time, with the shield on the home screen.");
+        sheet.AddParagraph(
+            "We will respect that. You can change your mind at any time, with the shield on the home screen.");
         sheet.AddAnswers("PLAY", page.MainClick, "WHAT CHANGES?", page.SecondaryClick);
     }
 
@@ -98,7 +102,8 @@ internal sealed class ConsentPopUp
         var sheet = Sheet(page, STATE.SURE_SURE, "IF YOU SAY NO");
         sheet.AddFact(Icons.Basketball, "The same game", "Every level, skin and reward stays open to you.");
         sheet.AddFact(ConsentArt.Target, "Plain ads", "You see as many ads, but none is picked for you.");
-        sheet.AddFact(ConsentArt.Chart, "Basic analytics", "Levels, menus, your answers and a device id are still noted.");
+        sheet.AddFact(
+            ConsentArt.Chart, "Basic analytics", "Levels, menus, your answers and a device id are still noted.");
         sheet.AddAnswers("PLAY", page.MainClick, "CHANGE CHOICES", page.SecondaryClick);
     }
 
@@ -112,7 +117,8 @@ internal sealed class ConsentPopUp
             SecondClickState = STATE.ANYTHING,
         };
         var strip = canvas.AddBox(Palette.Ink, Pieces.Round).At(Anchor.Bottom, 0, 8).Sized(452, 54)
-            .Bordered(Color.White.WithAlpha(0.35f), 2).Row(10, new(18, 0, 8, 0)).With(new Button { PressedScale = 1 }).SlidesIn(0, -60);
+            .Bordered(Color.White.WithAlpha(0.35f), 2).Row(10, new(18, 0, 8, 0)).With(new Button { PressedScale = 1 })
+            .SlidesIn(0, -60);
         strip.AddIcon(Signs.Shield, 26);
         strip.AddText("Data sharing is limited", TextStyle.Body with { Size = 20, Color = Color.White })
             .Aligned(Anchor.Left).Flex();
@@ -141,8 +147,10 @@ internal sealed class ConsentPopUp
         var link = sheet.AddLink(Placeholder).Named("PrivacyPolicy");
         var label = link.GetInChildren<Text>()!;
         Say(KEY_TO_REPLACE.ACCOUNT_PRIVACY_LINK, label);
-        link.OnClick(link.SceneObject.Add(new URLLinkBehaviour { url = new GDPRConfig().linkToPrivacy, Label = label }).GoToUrl);
+        var policy = new URLLinkBehaviour { url = new GDPRConfig().linkToPrivacy, Label = label };
+        link.With(policy).OnClick(policy.GoToUrl);
     }
 
-    private void Say(KEY_TO_REPLACE fact, Text text) => popUp.Fields.Add(new FieldApplier { KeytoReplace = fact, texts = [text] });
+    private void Say(KEY_TO_REPLACE fact, Text text) =>
+        popUp.Fields.Add(new FieldApplier { KeytoReplace = fact, texts = [text] });
 }

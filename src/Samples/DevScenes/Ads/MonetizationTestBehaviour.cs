@@ -35,7 +35,8 @@ public sealed class MonetizationTestBehaviour : Behaviour
         }).Done();
     }
 
-    private static void LogResult(string label, Promise<bool> display) => display.Then(result => Log.Info(label + result));
+    private static void LogResult(string label, Promise<bool> display) =>
+        display.Then(result => Log.Info(label + result));
 
     private static void Show(Image status, bool isYes) => status.Color = isYes ? Palette.Green : Palette.Red;
 

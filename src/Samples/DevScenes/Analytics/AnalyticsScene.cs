@@ -9,7 +9,8 @@ public static class AnalyticsScene
     {
         var page = new DevPage(scene, "ANALYTICS");
         page.AddNote(
-            "Two events and a purchase were reported as this scene opened. Find them in analytics.jsonl, in the data folder.");
+            "Two events and a purchase were reported as this scene opened. "
+            + "Find them in analytics.jsonl, in the data folder.");
         page.Add(new AnalyticsTestScript());
     }
 }

@@ -3,7 +3,9 @@ using Engine.UI;
 
 namespace Samples.DevScenes;
 
-/// <summary>A framed view that also fetches its pictures: the app's icon, and the creative of an image format.</summary>
+/// <summary>
+/// A framed view that also fetches its pictures: the app's icon, and the creative of an image format.
+/// </summary>
 public sealed class IllustratedPromotion : CrossPromotionSquare
 {
     public Image? appIcon;

@@ -3,7 +3,9 @@ using Kit;
 
 namespace Samples.DevScenes;
 
-/// <summary>The page of a developer scene: exhibits and buttons from the top down, and the log in the room that is left.</summary>
+/// <summary>
+/// The page of a developer scene: exhibits and buttons from the top down, and the log in the room that is left.
+/// </summary>
 public sealed class DevPage
 {
     private const float Margin = 20;

@@ -37,7 +37,8 @@ public sealed class LogView : Behaviour
         {
             if (lines.Transform.Children.Count == MostLines)
                 lines.Transform.Children[0].SceneObject.DestroyNow();
-            lines.AddParagraph(Shorten(entry.Message), Style with { Color = ColorOf(entry.Level) }).Aligned(Anchor.Left);
+            lines.AddParagraph(Shorten(entry.Message), Style with { Color = ColorOf(entry.Level) })
+                .Aligned(Anchor.Left);
         }
 
         var window = lines.Transform.Parent!.Require<UiRect>();

@@ -46,6 +46,7 @@ internal sealed class AdsRun(Func<AdsConfig, AdsConfig>? change = null) : TestRu
             PauseGameDuringAd = true,
         };
         LocalPlatform.Install(runtime);
-        SettingsAssets.Add(MonetizationConfig.AssetPath, () => new MonetizationConfig { Ads = change?.Invoke(ads) ?? ads });
+        SettingsAssets.Add(
+            MonetizationConfig.AssetPath, () => new MonetizationConfig { Ads = change?.Invoke(ads) ?? ads });
     }
 }

@@ -87,6 +87,7 @@ public sealed class AdsStartUpTests
     private static void AssertBannerThrows(AdsRun run, string reason)
     {
         var error = Assert.Throws<TypeInitializationException>(run.Ads.DisplayBanner);
-        Assert.Equal(("Korvid.Services.Monetization.Ads.AdsManager", reason), (error.TypeName, error.InnerException?.Message));
+        Assert.Equal(
+            ("Korvid.Services.Monetization.Ads.AdsManager", reason), (error.TypeName, error.InnerException?.Message));
     }
 }

@@ -57,7 +57,8 @@ public static class AdsEvents
 
     public static void InitializeAdProvider(INIT_STATE state, string providerName, Parameters? parameters = null) =>
         AnalyticsCenter.SendGamePlayEvent(
-            "initialize ad provider", 1, With(With(parameters, "state", state.ToString()), "provider name", providerName));
+            "initialize ad provider",
+            parameters: new(parameters ?? []) { ["state"] = state.ToString(), ["provider name"] = providerName });
 
     private static Dictionary<AD_TYPE, int> Init()
     {

@@ -82,7 +82,8 @@ public class AnalyticsCenter
         string? receipt = null,
         string? signature = null)
     {
-        var purchase = new StorePurchase(productId, currencyCode, quantity, unitPrice, transactionId, receipt, signature);
+        var purchase = new StorePurchase(
+            productId, currencyCode, quantity, unitPrice, transactionId, receipt, signature);
         Report(GetAllProviders(), provider => provider.SendTransaction(purchase));
     }
 
@@ -101,7 +102,9 @@ public class AnalyticsCenter
     /// <summary>The settings' own list, not a copy.</summary>
     public static List<PROVIDERS> GetUAProviders() => AnalyticsProviderConfig.Instance.uaProvidersConfig;
 
-    /// <summary>Sends one of the many fine-grained gameplay events, which <see cref="PROVIDERS.AMPLITUDE"/> is spared.</summary>
+    /// <summary>
+    /// Sends one of the many fine-grained gameplay events, which <see cref="PROVIDERS.AMPLITUDE"/> is spared.
+    /// </summary>
     internal static void SendDetailEvent(string key, float value = 1, Parameters? parameters = null) =>
         SendEvent(key, value, parameters, GetGamePlayProviders(PROVIDERS.AMPLITUDE));
 

@@ -6,7 +6,9 @@ using static Korvid.Services.ExternalServices.Analytics.GDPREvents;
 
 namespace Korvid.Services.ExternalServices.GDPR;
 
-/// <summary>Asks players in Europe for their privacy consent and keeps the answers. Elsewhere all is accepted.</summary>
+/// <summary>
+/// Asks players in Europe for their privacy consent and keeps the answers. Elsewhere all is accepted.
+/// </summary>
 public sealed partial class GDPRManager : Singleton<GDPRManager>
 {
     public const string CONSENT_CACHE_KEY = "consent_key_cache";

@@ -7,7 +7,9 @@ using static Korvid.Services.MetaGame.CrossPromotion.CROSSPROMOTION_FORMAT;
 
 namespace Korvid.Services.MetaGame.CrossPromotion;
 
-/// <summary>Loads the apps that are promoted in a format, picks among them, and runs the full-screen promotion.</summary>
+/// <summary>
+/// Loads the apps that are promoted in a format, picks among them, and runs the full-screen promotion.
+/// </summary>
 public static class CrossPromotionController
 {
     public static readonly IReadOnlyDictionary<CROSSPROMOTION_FORMAT, CrossPromotionFormat> crossPromotionAdsFormat =
@@ -51,14 +53,19 @@ public static class CrossPromotionController
     }
 
     public static Promise<CrossPromotionModel> GetRandomCrossPromo(
-        CROSSPROMOTION_FORMAT formatEnum, string? targetDevice = null, bool forceReset = false, bool adminUse = false) =>
+        CROSSPROMOTION_FORMAT formatEnum,
+        string? targetDevice = null,
+        bool forceReset = false,
+        bool adminUse = false) =>
         GetCrossPromos(formatEnum, targetDevice, forceReset, adminUse).Select(apps => GetRandomCrossPromo(apps));
 
     /// <summary>
     /// Picks by weight, or the last app when none has any, and makes a fresh copy of it the format's current one.
     /// No apps give an empty model.
     /// </summary>
-    /// <exception cref="InvalidOperationException">An app is incomplete, or the weights add up to less than 0.</exception>
+    /// <exception cref="InvalidOperationException">
+    /// An app is incomplete, or the weights add up to less than 0.
+    /// </exception>
     public static CrossPromotionModel GetRandomCrossPromo(List<CrossPromotionModel>? promotedApps)
     {
         if (promotedApps is not [var first, ..])

@@ -18,7 +18,9 @@ public sealed partial class AdTypeMechanism
 
     private static AdsConfig Settings => MonetizationConfig.Instance.Ads;
 
-    /// <summary>Resolves true when the ad was shown and closed without error, and false during another display.</summary>
+    /// <summary>
+    /// Resolves true when the ad was shown and closed without error, and false during another display.
+    /// </summary>
     /// <param name="loadingScreen">Waits briefly, behind the loading screen, for an ad that is not loaded yet.</param>
     public Promise<bool> DisplayAd(string? location, bool loadingScreen = true)
     {

@@ -68,7 +68,9 @@ public sealed partial class AdTypeMechanism
     /// <summary>An ad is loaded and has not been displayed yet.</summary>
     public bool IsAdReady { get; private set; }
 
-    /// <summary>Resolves with the outcome of the first attempt. A retry that succeeds later only readies the ad.</summary>
+    /// <summary>
+    /// Resolves with the outcome of the first attempt. A retry that succeeds later only readies the ad.
+    /// </summary>
     public Promise<bool> LoadAd()
     {
         if (IsAdReady)

@@ -15,7 +15,8 @@ public sealed class CatalogueTests : IDisposable
     [Fact]
     public void A_catalogue_is_requested_for_its_format_and_kept_for_a_week()
     {
-        run.Serve(run.Entry("a", url: "https://region.store.invalid/api.korvid.invalid/a.png"), Json("""{"slug": "b"}"""));
+        run.Serve(
+            run.Entry("a", url: "https://region.store.invalid/api.korvid.invalid/a.png"), Json("""{"slug": "b"}"""));
 
         var apps = run.Await(GetCrossPromos(POPUP));
         run.Clock.Advance(TimeSpan.FromDays(6));
@@ -36,7 +37,8 @@ public sealed class CatalogueTests : IDisposable
     [InlineData(new[] { 0 }, new[] { 1.0 })]
     public void Apps_are_picked_by_weight(int[] weights, double[] shares)
     {
-        var apps = weights.Select((weight, i) => new CrossPromotionModel(run.Entry($"{i}", weight: weight), POPUP)).ToList();
+        var apps = weights.Select((weight, i) => new CrossPromotionModel(run.Entry($"{i}", weight: weight), POPUP))
+            .ToList();
 
         var picks = Enumerable.Range(0, 1000).Select(_ => GetRandomCrossPromo(apps)).ToList();
 
@@ -76,7 +78,8 @@ public sealed class CatalogueTests : IDisposable
 
     [Theory]
     [InlineData("""{"ios": "https://i.invalid/", "web": "https://w.invalid/"}""", "https://w.invalid/?")]
-    [InlineData("""{"android": "https://a.invalid/", "universal": "https://u.invalid/?v=1"}""", "https://u.invalid/?v=1&")]
+    [InlineData(
+        """{"android": "https://a.invalid/", "universal": "https://u.invalid/?v=1"}""", "https://u.invalid/?v=1&")]
     public void The_click_address_takes_the_best_link_and_names_the_site(string links, string start)
     {
         var address = new CrossPlaterformLinks(Json(links)).GetURL("popup", "first");

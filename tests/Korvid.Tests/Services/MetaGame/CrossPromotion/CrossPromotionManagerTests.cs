@@ -40,7 +40,8 @@ public sealed class CrossPromotionManagerTests : IDisposable
     [Fact]
     public void The_first_manager_is_the_only_one()
     {
-        Assert.Equal("CrossPromo is not ready", run.AwaitRejection(CrossPromotionController.GetInterstitial())?.Message);
+        Assert.Equal(
+            "CrossPromo is not ready", run.AwaitRejection(CrossPromotionController.GetInterstitial())?.Message);
 
         var (first, second) = (run.StartManager(), run.StartManager());
 
@@ -70,7 +71,9 @@ public sealed class CrossPromotionManagerTests : IDisposable
     [FactNeeding("ffmpeg")]
     public void A_download_that_breaks_off_leaves_no_file_and_an_older_video_is_shown()
     {
-        run.Serve(run.Entry("new", SquareType, run.Server.On("/new.mp4", Reply.Drop), weight: 1), run.Entry("old", SquareType));
+        run.Serve(
+            run.Entry("new", SquareType, run.Server.On("/new.mp4", Reply.Drop), weight: 1),
+            run.Entry("old", SquareType));
         Directory.CreateDirectory(run.VideoFolder);
         File.Copy(run.ClipPath, Path.Combine(run.VideoFolder, $"old${SquareType}$first.mp4"));
 
@@ -105,7 +108,8 @@ public sealed class CrossPromotionManagerTests : IDisposable
         run.Await(() => run.Errors.Any());
 
         Assert.Null(manager.Get<VideoPlayer>());
-        Assert.Equal("No crossPromo locally found", run.AwaitRejection(manager.CheckAndShowCrossPromo(Square, null))?.Message);
+        Assert.Equal(
+            "No crossPromo locally found", run.AwaitRejection(manager.CheckAndShowCrossPromo(Square, null))?.Message);
     }
 
     [Fact]
@@ -137,6 +141,7 @@ public sealed class CrossPromotionManagerTests : IDisposable
         run.Await(() => run.Messages.Count(line => line.Contains("already")) == 4);
         run.Await(() => manager.GetAllInChildren<VideoPlayer>() is [{ IsPrepared: true }, { IsPrepared: true }]);
         run.Step();
-        Assert.Equal(ids, Enumerable.Range(0, 30).Select(_ => manager.GetRandomLocalCrossPromo(SquareType)).Distinct().Order());
+        Assert.Equal(
+            ids, Enumerable.Range(0, 30).Select(_ => manager.GetRandomLocalCrossPromo(SquareType)).Distinct().Order());
     }
 }

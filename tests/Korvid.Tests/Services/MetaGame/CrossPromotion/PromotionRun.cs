@@ -26,7 +26,8 @@ internal sealed class PromotionRun : BackEndRun
     public string VideoFolder => Path.Combine(DataFolder, "CrossPromoMedias");
 
     /// <summary>A complete catalogue entry whose one creative is called "first".</summary>
-    public JSONObject Entry(string slug, string adsType = "popup", string url = "", int weight = 0) => Documents.Json($$"""
+    public JSONObject Entry(string slug, string adsType = "popup", string url = "", int weight = 0) =>
+        Documents.Json($$"""
         {
           "name": "{{slug}}", "slug": "{{slug}}", "androidAppId": "app.{{slug}}", "weight": {{weight}},
           "icon_url": "https://media.korvid.invalid/promotions/puffy-reef/icon.png",

@@ -80,7 +80,8 @@ public sealed class PromotionViewTests : IDisposable
         Assert.Equal("skycourt", run.Await(GlobalAppManager.GetThisApp("any"))?.Slug);
         Assert.Equal("Quorel", Assert.Single(run.Server.RequestsTo(HubRoute)).Fields["prefix"]);
 
-        var row = canvas.AddPiece("Row", new AppLineBehaviour { Icon = canvas.AddIcon(null), button = canvas.AddButton("GO") });
+        var row = canvas.AddPiece(
+            "Row", new AppLineBehaviour { Icon = canvas.AddIcon(null), button = canvas.AddButton("GO") });
         row.Init(app);
         run.Await(() => row.Icon.Sprite is not null);
         run.ClickOn("GO");

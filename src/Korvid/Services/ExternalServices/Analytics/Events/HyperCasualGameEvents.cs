@@ -57,7 +57,11 @@ public static class HyperCasualGameEvents
 
     /// <summary>Reports on the level of the last <see cref="StartGame"/>, and stores the counters.</summary>
     public static void EndGame(
-        COMPLETION_STATUS status, float score, string? deathItem, int completion = 1, Parameters? customParameters = null)
+        COMPLETION_STATUS status,
+        float score,
+        string? deathItem,
+        int completion = 1,
+        Parameters? customParameters = null)
     {
         var state = Run.Value;
         if (state.lastStart is not var (mode, level, startTime))

@@ -3,7 +3,8 @@ namespace Korvid.Services.ExternalServices.Analytics;
 /// <summary>Reports purchases, unlocks and the flow of in-game resources.</summary>
 public static class ShopEvents
 {
-    public static void TryBuy(string item) => AnalyticsCenter.SendGamePlayEvent("try buy", 1, new() { ["item"] = item });
+    public static void TryBuy(string item) =>
+        AnalyticsCenter.SendGamePlayEvent("try buy", 1, new() { ["item"] = item });
 
     public static void Bought(string item) => AnalyticsCenter.SendGamePlayEvent("buy", 1, new() { ["item"] = item });
 

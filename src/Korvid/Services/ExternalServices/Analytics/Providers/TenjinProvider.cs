@@ -37,7 +37,12 @@ public sealed class TenjinProvider : IAnalyticsProvider
         TenjinInstance.Transaction(productId, currencyCode, quantity, unitPrice, null, receipt, signature);
 
     public static void CompletedIosPurchase(
-        string productId, string currencyCode, int quantity, double unitPrice, string? transactionId, string? receipt) =>
+        string productId,
+        string currencyCode,
+        int quantity,
+        double unitPrice,
+        string? transactionId,
+        string? receipt) =>
         TenjinInstance.Transaction(productId, currencyCode, quantity, unitPrice, transactionId, receipt, null);
 
     public override void SetUserConsent(bool consent) =>

@@ -69,5 +69,6 @@ public sealed partial class KorvidGDPRPopUp : Component
 
     public void SetBackgroundStatus(bool isActive) => Background.SetActive(isActive);
 
-    public void SetUserConsentValue(CONSENT_TARGET key, CONSENT_TYPE type) => OnProviderChangedConsent?.Invoke(key, type);
+    public void SetUserConsentValue(CONSENT_TARGET key, CONSENT_TYPE type) =>
+        OnProviderChangedConsent?.Invoke(key, type);
 }

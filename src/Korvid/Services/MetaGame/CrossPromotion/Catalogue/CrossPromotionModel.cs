@@ -64,7 +64,8 @@ public sealed class CrossPromotionModel() : JSONBasedClass
         foreach (var entry in medias["creatives"].Children)
         {
             var creative = new CrossPromotionCreative(entry.AsObject ?? [], AdsFormat);
-            Creatives.Add(creative.CreativeId ?? throw new FormatException($"A creative of {Slug} has no id."), creative);
+            var id = creative.CreativeId ?? throw new FormatException($"A creative of {Slug} has no id.");
+            Creatives.Add(id, creative);
         }
 
         FormatConfig = new(Member(medias, "config"), AdsFormat);

@@ -10,7 +10,9 @@ namespace Korvid.Services.MetaGame.CrossPromotion;
 
 public sealed partial class CrossPromotionManager
 {
-    /// <summary>Where the app's current creative is kept; null when it has none, or none that can name a file.</summary>
+    /// <summary>
+    /// Where the app's current creative is kept; null when it has none, or none that can name a file.
+    /// </summary>
     public string? GetCrossPromoLocalPath(CrossPromotionModel model) => WithCurrentCreative(model)?.LocalPath;
 
     /// <summary>Fetches the app's current creative unless its file is there. Resolves with null.</summary>
@@ -113,7 +115,8 @@ public sealed partial class CrossPromotionManager
 
     private bool Register(Promotion promotion, VideoPlayer player)
     {
-        if (!CrossPromoUIInstances.TryAdd(promotion.Id, new CrossPromotionUIVideoManager(promotion.App, player, texture)))
+        var presenter = new CrossPromotionUIVideoManager(promotion.App, player, texture);
+        if (!CrossPromoUIInstances.TryAdd(promotion.Id, presenter))
         {
             CaskelLog.LogWarning(LogSource.CrossPromotion, $"{promotion.Id} has a video player already.");
             return false;

@@ -99,7 +99,8 @@ public sealed partial class CrossPromotionManager : Behaviour
         CrossPromoUIInstances.GetValueOrDefault(crossPromoId)?.HideCrossPromo();
 
     public void ClickGoToStore(CrossPromotionModel crossPromoModel, string crossPromoId, SceneObject? resumeOverlay) =>
-        CrossPromoUIInstances.GetValueOrDefault(crossPromoId)?.ClickGoToStore(crossPromoModel, crossPromoId, resumeOverlay);
+        CrossPromoUIInstances.GetValueOrDefault(crossPromoId)
+            ?.ClickGoToStore(crossPromoModel, crossPromoId, resumeOverlay);
 
     public CrossPromotionModel? GetCurrentCrossPromoModelBeforeInit(CROSSPROMOTION_FORMAT format) =>
         CrossPromotionController.crossPromotionAdsFormat[format].adsType is { } adsType

@@ -13,7 +13,10 @@ public sealed class CrossPromotionUIVideoManager(CrossPromotionModel model, Vide
         player.Target = texture;
         player.Play();
         if (!player.IsPrepared)
-            return Promise.Rejected<CrossPromotionModel>(new InvalidOperationException("Video is not ready to be displayed"));
+        {
+            return Promise.Rejected<CrossPromotionModel>(
+                new InvalidOperationException("Video is not ready to be displayed"));
+        }
 
         CrossPromotionManager.Instance?.Init(model.AdsFormatEnum).Done();
         model.LoadedCrossPromoId = crossPromoId;

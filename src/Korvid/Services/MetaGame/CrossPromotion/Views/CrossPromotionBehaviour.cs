@@ -4,7 +4,9 @@ using Korvid.Tools.Extensions;
 
 namespace Korvid.Services.MetaGame.CrossPromotion;
 
-/// <summary>A view that needs no manager: it draws one app when first enabled, and a click opens that app's link.</summary>
+/// <summary>
+/// A view that needs no manager: it draws one app when first enabled, and a click opens that app's link.
+/// </summary>
 public abstract class CrossPromotionBehaviour : Component
 {
     public CROSSPROMOTION_FORMAT adsFormat;

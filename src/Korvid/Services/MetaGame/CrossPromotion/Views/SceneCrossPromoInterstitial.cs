@@ -6,7 +6,9 @@ using Korvid.Tools.Extensions;
 
 namespace Korvid.Services.MetaGame.CrossPromotion;
 
-/// <summary>The root of the scene of the full-screen promotion, which takes the main camera's place while it is up.</summary>
+/// <summary>
+/// The root of the scene of the full-screen promotion, which takes the main camera's place while it is up.
+/// </summary>
 public sealed class SceneCrossPromoInterstitial : ASceneController
 {
     public const string SceneName = "CrossPromoInterstitial";
