@@ -1,9 +1,11 @@
 using Assets;
+using Assets.Products;
 using Assets.Promotions;
 
 // Makes the generated files of data/, which are committed: run it again only after changing a generator.
 OrderedDictionary<string, Action<ShippedData>> generators = new()
 {
+    ["products"] = ProductGenerator.Generate,
     ["promotions"] = PromotionGenerator.Generate,
 };
 
