@@ -4,23 +4,24 @@ namespace Kit;
 
 /// <summary>A whole screen in the standard form: a backdrop, a title bar, and the room below it.</summary>
 /// <param name="Canvas">A prototype: add its object to a scene when the page is complete.</param>
+/// <param name="Strip">The band behind the title bar, across the whole window.</param>
 /// <param name="BackSlot">Left of the title, the size of a round button.</param>
 /// <param name="Content">The rest of the portrait column.</param>
-public sealed record Page(Canvas Canvas, Text Title, UiRect BackSlot, UiRect Content)
+public sealed record Page(Canvas Canvas, Image Strip, Text Title, UiRect BackSlot, UiRect Content)
 {
-    private const float BarHeight = 104;
+    public const float BarHeight = 104;
 
     public static Page Create(string title, int sortOrder = 0)
     {
         var canvas = Pieces.NewCanvas(title, sortOrder);
         canvas.AddBackdrop();
         var content = canvas.AddGroup("Content").Fill(new(Top: BarHeight)).SlidesIn(0, -40);
-        canvas.AddBox(Palette.Indigo.Shade(0.2f).WithAlpha(0.4f)).Named("Strip")
+        var strip = canvas.AddBox(Palette.Indigo.Shade(0.2f).WithAlpha(0.4f)).Named("Strip")
             .OnWindow().At(Anchor.Top).Wide().Height(BarHeight);
 
         var bar = canvas.AddGroup("TitleBar").At(Anchor.Top).Wide().Height(BarHeight);
         var heading = bar.AddText(title, TextStyle.Title).Fill(Insets.Symmetric(104, 0));
-        return new(canvas, heading, bar.AddGroup("Back").At(Anchor.Left, 20).Sized(68), content);
+        return new(canvas, strip, heading, bar.AddGroup("Back").At(Anchor.Left, 20).Sized(68), content);
     }
 
     /// <summary>Puts the back button in its slot.</summary>

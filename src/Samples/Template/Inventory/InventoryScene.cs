@@ -12,8 +12,9 @@ public static class InventoryScene
     public static void Build(Scene scene)
     {
         var page = StorePage.Create(scene, "INVENTORY");
-        page.Content.AddText("Win more from chests, daily rewards and achievements", TextStyle.Label with { Size = 18 })
-            .CentredOn(Anchor.Bottom, 0, HintHeight / 2);
+        page.Content.AddBox(Palette.Indigo.Shade(0.25f)).OnWindow().At(Anchor.Bottom).Wide().Height(HintHeight)
+            .AddText("Win more from chests, daily rewards and achievements", TextStyle.Label with { Size = 18 });
+        var room = page.Content.AddGroup("Shelves").Fill(new(Bottom: HintHeight));
 
         var (shelf, name, grid) = Shelves.NewShelf(columns: 4, tileHeight: 146);
         shelf.With(new CustomInventoryShelfComponent
@@ -24,7 +25,7 @@ public static class InventoryScene
         });
         page.Canvas.With(new CustomInventoryShelvesComponent
         {
-            ShelvesContainer = Shelves.AddList(page.Content.AddGroup("Shelves").Fill(new(Bottom: HintHeight))).SceneObject,
+            ShelvesContainer = Shelves.AddList(room).SceneObject,
             DefaultInventoryShelfPrototype = shelf.SceneObject,
         });
     }
@@ -35,7 +36,7 @@ public static class InventoryScene
         var picture = ProductPicture.AddTo(card, height: 102, iconSize: 88);
         var title = card.AddText("", TextStyle.Heading with { Size = 19 }).CentredOn(Anchor.Bottom, 0, 18);
 
-        var locked = card.AddBox(Palette.Night.WithAlpha(0.45f), 20).Named("Locked").Fill(new(Bottom: -5));
+        var locked = card.AddBox(Palette.Indigo.Lighter(0.6f).WithAlpha(0.58f), 20).Named("Locked").Fill(new(Bottom: -5));
         locked.AddIcon(Icons.Lock, 34).At(Anchor.TopRight, -4, -5);
         var selected = card.AddBox(Palette.Green.WithAlpha(0), 24).Named("Selected").Bordered(Palette.Green, 7)
             .Fill(new(-4, -4, -4, -7)).Hidden();

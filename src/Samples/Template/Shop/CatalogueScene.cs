@@ -57,11 +57,10 @@ public static class CatalogueScene
             }).SceneObject;
     }
 
-    /// <summary>Its own image takes the currency's colour, so its lip and its gloss are see-through.</summary>
+    /// <summary>Its own image takes the currency's colour, so the gloss on it is see-through.</summary>
     private static SceneObject PurchaseButton()
     {
-        var face = Pieces.NewPrototype("Purchase", 0, 39).Wide().SceneObject.Add(new Image { CornerRadius = 13 })
-            .Lipped(Palette.Ink.WithAlpha(0.45f), depth: 4);
+        var face = Pieces.NewPrototype("Purchase", 0, 39).Wide().SceneObject.Add(new Image { CornerRadius = 13 });
         face.AddBox(default, 13).Named("Gloss").Gradient(Color.White.WithAlpha(0.28f), Color.White.WithAlpha(0));
         var price = face.AddAmount(CURRENCY.COINS, height: 32);
         return face.Clickable().With(new CustomPurchaseButtonComponent { AmountCurrencyComponent = price }).SceneObject;

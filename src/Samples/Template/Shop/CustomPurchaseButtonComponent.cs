@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.UI;
+using Kit;
 using Korvid.Services.MetaGame.Money.Components;
 using Korvid.Services.MetaGame.Shop;
 
@@ -18,7 +19,7 @@ public sealed class CustomPurchaseButtonComponent : PurchaseButtonComponent
         var display = AmountCurrencyComponent;
         display.Currency = currency;
         if (display.GetActiveSettings() is { } settings)
-            Require<Image>().Color = settings.BaseColor;
+            Require<Image>().Tinted(settings.BaseColor).Lipped(settings.BaseColor.Shade(0.42f), depth: 4);
         display.CurrencyAmount?.Content = view.Product.GetPrice(currency).ToString(CultureInfo.InvariantCulture);
         display.Init();
     }

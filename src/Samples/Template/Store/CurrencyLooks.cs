@@ -11,7 +11,7 @@ public static class CurrencyLooks
     public static IReadOnlyList<CurrencySetting> Settings { get; } =
     [
         new(CURRENCY.COINS, Palette.Orange, Icons.Coin),
-        new(CURRENCY.SOFT, Palette.Green, Icons.BankNote),
+        new(CURRENCY.SOFT, Palette.Green.Shade(0.12f), Icons.BankNote),
         new(CURRENCY.PREMIUM, Palette.Indigo, Icons.Gem),
         new(CURRENCY.IAP, Palette.Sky, Icons.Gift),
     ];
@@ -25,7 +25,7 @@ public static class CurrencyLooks
     public static AmountCurrencyComponent AddAmount(this Component parent, CURRENCY currency, float height = 36)
     {
         var row = parent.AddGroup("Amount").Row(height * 0.14f);
-        var style = TextStyle.Label with { Font = TextStyle.Title.Font, Size = height * 0.64f };
+        var style = TextStyle.Title with { Size = height * 0.66f, OutlineWidth = 0.07f };
         return row.SceneObject.Add(new AmountCurrencyComponent
         {
             Currency = currency,

@@ -9,7 +9,7 @@ internal static class Shelves
     private const float Width = 500;
     private const float Gap = 12;
 
-    public static UiRect AddList(UiRect room) => room.AddList(spacing: 22, new(20, 4, 20, 32)).Content;
+    public static UiRect AddList(UiRect room) => room.AddList(spacing: 22, new(20, 12, 20, 32)).Content;
 
     /// <summary>A shelf to clone, with the text for its name and the grid for its tiles.</summary>
     public static (UiRect Shelf, Text Name, UiRect Grid) NewShelf(int columns, float tileHeight)

@@ -8,7 +8,7 @@ namespace Samples.Template;
 /// <summary>The player's wallets in a row. A click on one opens a pop-up that fills them, for trying the samples.</summary>
 internal static class WalletBar
 {
-    public const float Height = 76;
+    public const float Height = 64;
 
     /// <summary>In the order shown, each with the amount that the pop-up suggests.</summary>
     private static readonly (CURRENCY Currency, string TopUp)[] Wallets =
@@ -16,12 +16,14 @@ internal static class WalletBar
 
     public static void AddTo(Page page)
     {
+        page.Strip.Height(page.Strip.Rect.Extent.Y + Height);
+        var bar = page.Canvas.AddGroup("Wallets").At(Anchor.Top, 0, -Page.BarHeight).Wide().Height(Height)
+            .Row(12, Insets.Symmetric(20, 0), Anchor.Top);
         var popup = AddTopUp(page.Canvas);
-        var bar = page.Content.AddGroup("Wallets").At(Anchor.Top).Wide().Height(Height).Row(12, Insets.Symmetric(20, 0));
         foreach (var (currency, _) in Wallets)
         {
             var pill = bar.AddBox(Palette.Glass, Pieces.Round).Named($"{currency} wallet").Sized(150, 48).Flex();
-            var display = pill.AddAmount(currency, height: 42).Fill(new(Left: 4, Right: 42));
+            var display = pill.AddAmount(currency, height: 38).Fill(new(Left: 6, Right: 48));
             display.CurrencyAmount!.Flex();
             pill.With(new WalletComponent { Currency = currency, AmountCurrencyComponent = display });
             pill.AddBox(Palette.Green, Pieces.Round).Gradient(Palette.Green.Lighter(0.25f), Palette.Green)
@@ -44,7 +46,7 @@ internal static class WalletBar
             row.With(new WalletModifierComponent { Currency = currency, InputField = field, AddButton = button });
         }
 
-        popup.Body.AddParagraph("Play money, free of charge. A negative amount spends it.", TextStyle.Caption);
+        popup.Body.AddParagraph("Play money: a negative amount spends it.", TextStyle.Caption);
         return popup;
     }
 }
