@@ -10,6 +10,9 @@ namespace Game.Content.Athletes;
 /// <summary>The players of a level: the human, who wears a skin from the shop, and the rivals.</summary>
 public static class Field
 {
+    /// <summary>A little smaller than the human, who is the star.</summary>
+    private const float RivalSize = 0.88f;
+
     private static readonly RivalOutfit Strip = new();
 
     public static PlayerGenerator Generator() => new()
@@ -19,7 +22,7 @@ public static class Field
         // Red is left to the human.
         botPalettes =
         [
-            Theme(0x2F8BFF, 0xDDF1FF), Theme(0xFFC21F, 0x3B3F8F), Theme(0x9B55F5, 0xFFE08A), Theme(0x22C26A, 0xF1FFE0),
+            Theme(0x2F8BFF, 0xDDF1FF), Theme(0xFFC21F, 0xFFFBEA), Theme(0x9B55F5, 0xFFE08A), Theme(0x22C26A, 0xF1FFE0),
         ],
     };
 
@@ -30,7 +33,7 @@ public static class Field
     {
         var human = Athlete("Player", new Player());
         Markers.AddTo(human);
-        human.SceneObject.AddChild("LoosePosition", new(2.2f, 2.1f, 5.2f)).Transform.LookAt(new(0, 1.1f, 0));
+        human.SceneObject.AddChild("LoosePosition", new(2.2f, 2.4f, 5.8f)).Transform.LookAt(new(0, 1.1f, 0));
         return human;
     }
 
@@ -39,7 +42,8 @@ public static class Field
         var robot = Athlete("Rival", Rivals.NewRobot());
         var model = robot.SkinHolder!.SceneObject.AddChild(Body.Model("Model", Strip));
         model.AddBallInHand(BallDesign.Worn);
-        model.AddReleasePoint().AddBall("Ball", BallDesign.Worn, Tags.RobotBall);
+        model.Transform.LocalScale = new(RivalSize);
+        robot.SceneObject.AddReleasePoint().AddBall("Ball", BallDesign.Worn, Tags.RobotBall);
         model.Require<Animator>().Controller = Moves.OfRival;
 
         var joints = model.Require<Skeleton>();

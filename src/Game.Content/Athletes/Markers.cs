@@ -8,10 +8,9 @@ namespace Game.Content.Athletes;
 /// <summary>What points out the human among the rivals.</summary>
 public static class Markers
 {
-    private static readonly Mesh RingMesh = Mesh.Deferred(mesh => mesh.With(Detail.Sides(32))
-        .Ring(0.5f, 0.6f, Color.White)
-        .Ring(0.6f, 0.645f, Dye.Red)
-        .Disc(0.5f, Color.White.WithAlpha(0.25f)));
+    private static readonly Mesh RingMesh = Mesh.Deferred(mesh => mesh.With(Detail.Sides(28))
+        .Ring(0.52f, 0.64f, Color.White)
+        .Disc(0.52f, Color.White.WithAlpha(0.35f)));
 
     private static readonly Mesh ArrowMesh = Mesh.Deferred(mesh => mesh.Extrude(
         [new(0, 0), new(0.3f, 0.32f), new(0.13f, 0.32f), new(0.13f, 0.58f), new(-0.13f, 0.58f), new(-0.13f, 0.32f), new(-0.3f, 0.32f)],
@@ -28,7 +27,7 @@ public static class Markers
         human.SceneObject.AddChild("Ring").With(ring, new FloorRing { player = human });
 
         var paint = new Material(Finishes.Polished) { Emission = Dye.Red.Darker(0.7f) };
-        human.SceneObject.AddChild("Arrow", new(0, 2.45f, 0)).With(
+        human.SceneObject.AddChild("Arrow", new(0, 2.65f, 0)).With(
             new MeshRenderer(ArrowMesh, paint) { CastsShadows = false },
             new Animator { Controller = Bobbing },
             new ArrowIndicator());

@@ -7,8 +7,8 @@ namespace Game.Content.Skins;
 /// <summary>How a skin shows itself in the shop: a shadow while locked, and a better trick with each level.</summary>
 public static class ShopWindow
 {
-    /// <summary>The children of a skin that hold its level effects, and its burst on being unlocked.</summary>
-    public const string Effects = "Effects", Burst = "Burst";
+    /// <summary>The child of a skin that bursts when it is unlocked.</summary>
+    public const string Burst = "Burst";
 
     /// <summary>Seconds into the unlocking at which the colours come on.</summary>
     private const float Reveal = 0.3f;
@@ -22,7 +22,7 @@ public static class ShopWindow
     private static readonly AnimationClip Locked = new AnimationClip(ShopTriggers.Locked)
         .Poses((0, Waiting))
         .EmptyHanded()
-        .Active(Effects, (0, false))
+        .Active(Body.Effects, (0, false))
         .Track("", Silhouette.Dark, (0, true));
 
     private static readonly AnimationClip Unlocking = new AnimationClip(ShopTriggers.Unlocking)
@@ -33,7 +33,7 @@ public static class ShopWindow
             (1.2f, Reactions.StarJump with { Twirl = 720, Lift = 0.12f }),
             (1.5f, Dribbling.High with { Twirl = 720 }))
         .EmptyHanded()
-        .Active(Effects, (0, false), (Reveal, true))
+        .Active(Body.Effects, (0, false), (Reveal, true))
         .Active(Burst, (0, false), (Reveal, true))
         .Track("", Silhouette.Dark, (0, true), (Reveal, false))
         .Looking(Mood.Overjoyed, from: Reveal);

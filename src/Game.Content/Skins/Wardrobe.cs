@@ -68,7 +68,7 @@ public static class Wardrobe
             animator = model.Require<Animator>(),
             defaultBall = release.AddBall("Ball", BallDesign.Classic),
             specialBall = release.AddBall("SpecialBall", costume.Ball),
-            fxPerLevel = costume.Aura.AddLevels(model.AddChild(ShopWindow.Effects)),
+            fxPerLevel = costume.Aura.AddLevels(model.AddChild(Body.Effects)),
             isPaid = costume.IsPaid,
         };
         skin.defaultBall.scoreFx = skin.specialBall.scoreFx = costume.Aura.ScoreEffect();

@@ -11,7 +11,7 @@ public static class Body
 
     public const string Figure = $"{Spring}/Figure";
     public const string Hips = $"{Figure}/Hips";
-    public const string Head = $"{Hips}/Head";
+    public const string Head = $"{Hips}/Neck/Head";
     public const string Tail = $"{Hips}/Tail";
     public const string LeftFoot = $"{Figure}/LeftFoot";
     public const string RightFoot = $"{Figure}/RightFoot";
@@ -19,13 +19,16 @@ public static class Body
     /// <summary>Carries the picture of the ball.</summary>
     public const string BallInHand = "BallAnimator";
 
+    /// <summary>Holds a skin's level effects.</summary>
+    public const string Effects = "Effects";
+
     /// <summary>A model with empty hands, whose animator has yet to be given a controller.</summary>
     public static SceneObject Model(string name, Outfit outfit)
     {
         var model = new SceneObject(name).With(new Animator());
         var figure = model.AddChild(Spring).With(new Animator { Controller = Bounces.Controller }).AddChild("Figure");
         var hips = figure.AddMesh("Hips", outfit.TorsoMesh, outfit.Finish, Build.Hips);
-        var head = hips.AddMesh("Head", outfit.HeadMesh, outfit.Finish, Build.Neck);
+        var head = hips.AddChild("Neck", Build.Neck).With(new Gaze()).AddMesh("Head", outfit.HeadMesh, outfit.Finish);
         head.Transform.LocalScale = new(Build.HeadScale);
         hips.AddMesh("Tail", outfit.TailMesh, outfit.Finish, Build.Back);
         var features = head.Add(new MeshRenderer(outfit.Features.For(Mood.Cheerful), Features.Paint));

@@ -25,10 +25,11 @@ public static class Tailoring
             .Dome(new(top), paint)
             .Lathe([new(bottom * 0.6f, -length - bottom * 0.6f), new(bottom, 0.01f - length), new(top, 0)], paint);
 
-        public MeshBuilder Skull(Coat paint) => mesh.Group(skull => skull.With(Smooth).Sphere(Build.HeadRadius, paint));
+        public MeshBuilder Skull(Coat paint, Detail? detail = null) =>
+            mesh.Group(skull => skull.With(detail ?? Smooth).Sphere(Build.HeadRadius, paint));
 
         /// <summary>A person's head, with ears, a nose and rosy cheeks.</summary>
-        public MeshBuilder Person(Color skin) => mesh.Skull(skin).Cheeks(skin)
+        public MeshBuilder Person(Color skin, Detail? detail = null) => mesh.Skull(skin, detail).Cheeks(skin)
             .OnHead(0, -13, nose => nose.Spot(0.04f, 0.03f, skin * Color.Hex(0xFFDCD0), depth: 0.04f))
             .Mirrored(side => side.OnHead(90, -7, ear => ear.Spot(0.06f, 0.07f, skin, depth: 0.075f)));
 
@@ -36,8 +37,9 @@ public static class Tailoring
             side.OnHead(38, -18, cheek => cheek.Spot(0.062f, 0.042f, Color.Lerp(skin, Blush, 0.42f), depth: 0.016f)));
 
         /// <summary>A shell over the head, so many degrees each way from a crown that is tipped back.</summary>
-        public MeshBuilder Cap(Coat paint, float degrees = 92, float tipped = 34, float radius = 0.425f) =>
-            mesh.Group(cap => cap.With(Smooth).Dome(new(radius), paint, turn: new(-tipped, 0, 0), degrees: degrees));
+        public MeshBuilder Cap(
+            Coat paint, float degrees = 92, float tipped = 34, float radius = 0.425f, Detail? detail = null) =>
+            mesh.Group(cap => cap.With(detail ?? Smooth).Dome(new(radius), paint, turn: new(-tipped, 0, 0), degrees: degrees));
 
         /// <summary>A shell all round the head but for the face, with a rolled edge.</summary>
         public MeshBuilder Hood(Coat paint, Coat edge, float radius = 0.46f, float opening = 50)

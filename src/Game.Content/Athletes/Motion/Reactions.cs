@@ -69,5 +69,6 @@ public static class Reactions
             (2, Slumped with { Hips = default, Lean = new(3, 0, 0), Look = new(-6, 0, 0), Stretch = 1.03f }),
             (2.5f, Slumped with { Look = new(3, 0, 0), Stretch = 0.93f }), (3.2f, Slumped))
         .Position(Body.BallInHand, (0, 0.68f, Throw.BallRadius, 0.4f))
+        .Active(Body.Effects, (0, false))
         .Looking(Mood.Glum);
 }
