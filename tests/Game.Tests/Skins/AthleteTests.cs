@@ -14,7 +14,8 @@ public class AthleteTests
     {
         using var game = TestGame.AtLevel(1);
 
-        Assert.Distinct(game.Rivals.Select(rival => rival.GetInChildren<ColorChanger>()!.Require<MeshRenderer>().Material.Color));
+        Assert.Distinct(
+            game.Rivals.Select(rival => rival.GetInChildren<ColorChanger>()!.Require<MeshRenderer>().Material.Color));
         Assert.All(game.Rivals, rival => Assert.Equal("IABall", BallOf(rival).SceneObject.Tag));
         Assert.Equal("Ball", BallOf(game.Human).SceneObject.Tag);
 

@@ -44,7 +44,8 @@ public class SkinTests
             Assert.Same(item, skin.Item);
             Assert.Equal(3, skin.fxPerLevel.Count(group => group.fx.Count > 0));
             Assert.NotSame(LookOf(skin.defaultBall), LookOf(skin.specialBall));
-            Assert.InRange(skin.GetAllInChildren<MeshRenderer>().Sum(part => part.Mesh.TriangleCount), 1, MostTriangles);
+            Assert.InRange(
+                skin.GetAllInChildren<MeshRenderer>().Sum(part => part.Mesh.TriangleCount), 1, MostTriangles);
 
             foreach (var state in (string[])["Jump", "Shoot", "Win Key", "Idle"])
             {

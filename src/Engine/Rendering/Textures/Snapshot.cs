@@ -1,6 +1,8 @@
 namespace Engine.Rendering;
 
-/// <summary>Paints a still picture of a model without a camera or a window, so a prototype can sit for it too.</summary>
+/// <summary>
+/// Paints a still picture of a model without a camera or a window, so a prototype can sit for it too.
+/// </summary>
 public sealed class Snapshot
 {
     /// <summary>Samples to a pixel, along a side.</summary>
@@ -23,7 +25,8 @@ public sealed class Snapshot
         new(Texture.Deferred(pixels, pixels, () => new Snapshot(pixels * Fineness).Paint(model, turn)));
 
     private static IEnumerable<MeshRenderer> PartsOf(SceneObject model) => model.IsActive
-        ? model.Components.OfType<MeshRenderer>().Concat(model.Transform.Children.SelectMany(c => PartsOf(c.SceneObject)))
+        ? model.Components.OfType<MeshRenderer>()
+            .Concat(model.Transform.Children.SelectMany(child => PartsOf(child.SceneObject)))
         : [];
 
     private static float Area(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
@@ -38,7 +41,9 @@ public sealed class Snapshot
     private Texture Paint(SceneObject model, Quaternion turn)
     {
         var view = Matrix4x4.CreateFromQuaternion(turn);
-        var parts = PartsOf(model).Select(part => (part, Vertices: Placed(part, part.Transform.WorldMatrix * view))).ToList();
+        var parts = PartsOf(model)
+            .Select(part => (part, Vertices: Placed(part, part.Transform.WorldMatrix * view)))
+            .ToList();
         var bounds = Bounds.Around([.. parts.SelectMany(part => part.Vertices)]);
         var scale = (side - 4 * Fineness) / MathF.Max(bounds.Size.X, bounds.Size.Y);
 

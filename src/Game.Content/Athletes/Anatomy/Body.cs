@@ -3,7 +3,9 @@ using Engine.Rendering;
 
 namespace Game.Content.Athletes;
 
-/// <summary>Puts the jointed body together in an outfit. The constants are the paths by which clips find its parts.</summary>
+/// <summary>
+/// Puts the jointed body together in an outfit. The constants are the paths by which clips find its parts.
+/// </summary>
 public static class Body
 {
     /// <summary>Squashes and pops everything below it, whatever the pose.</summary>

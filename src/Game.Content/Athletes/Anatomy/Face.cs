@@ -16,8 +16,8 @@ public sealed class Face : Behaviour
     protected override void OnLateUpdate()
     {
         // The place keeps neighbours from blinking together.
-        var isBlinking = Maths.Repeat((float)Time.Now + Transform.Position.X * 1.7f, BlinkEvery) > BlinkEvery - BlinkFor;
-        shown.Mesh = features.For(Mood == Mood.Cheerful && isBlinking ? Mood.Blinking : Mood);
+        var untilBlink = Maths.Repeat(Transform.Position.X * 1.7f - (float)Time.Now, BlinkEvery);
+        shown.Mesh = features.For(Mood == Mood.Cheerful && untilBlink < BlinkFor ? Mood.Blinking : Mood);
     }
 }
 

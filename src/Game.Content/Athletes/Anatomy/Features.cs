@@ -59,7 +59,9 @@ public sealed class Features
 
     /// <summary>The lower half of an ellipse.</summary>
     private static Vector2[] Grin(float halfWidth, float depth) =>
-        [.. Enumerable.Range(0, 9).Select(i => new Vector2(float.CosPi(i / 8f) * halfWidth, -float.SinPi(i / 8f) * depth))];
+        [.. Enumerable.Range(0, 9).Select(i => Vector2.Create(halfWidth, -depth) * Round(i / 8f))];
+
+    private static Vector2 Round(float halfTurns) => new(float.CosPi(halfTurns), float.SinPi(halfTurns));
 
     private static void Glint(MeshBuilder eye) =>
         eye.Spot(0.021f, 0.024f, Color.White, at: new(0.014f, 0.026f, 0.021f), depth: 0.01f);

@@ -3,7 +3,9 @@ using Players;
 
 namespace Game.Content.Athletes;
 
-/// <summary>Turns a player's head to the camera while that is in front of it: at home, on the podium, after a loss.</summary>
+/// <summary>
+/// Turns a player's head to the camera while that is in front of it: at home, on the podium, after a loss.
+/// </summary>
 public sealed class Gaze : Behaviour
 {
     /// <summary>Degrees each way that a neck turns, and within which the camera is noticed.</summary>

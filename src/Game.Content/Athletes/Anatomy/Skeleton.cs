@@ -2,7 +2,9 @@ using Engine.Animation;
 
 namespace Game.Content.Athletes;
 
-/// <summary>Bends the arms and legs to follow the hips, hands and feet, which are all that clips have to place.</summary>
+/// <summary>
+/// Bends the arms and legs to follow the hips, hands and feet, which are all that clips have to place.
+/// </summary>
 public sealed class Skeleton : Behaviour
 {
     public static readonly Channel LeftHand = Channel.Of((Skeleton s) => s.leftHand, (s, at) => s.leftHand = at);

@@ -39,7 +39,8 @@ public static class Tailoring
         /// <summary>A shell over the head, so many degrees each way from a crown that is tipped back.</summary>
         public MeshBuilder Cap(
             Coat paint, float degrees = 92, float tipped = 34, float radius = 0.425f, Detail? detail = null) =>
-            mesh.Group(cap => cap.With(detail ?? Smooth).Dome(new(radius), paint, turn: new(-tipped, 0, 0), degrees: degrees));
+            mesh.Group(cap => cap.With(detail ?? Smooth)
+                .Dome(new(radius), paint, turn: new(-tipped, 0, 0), degrees: degrees));
 
         /// <summary>A shell all round the head but for the face, with a rolled edge.</summary>
         public MeshBuilder Hood(Coat paint, Coat edge, float radius = 0.46f, float opening = 50)
@@ -60,7 +61,8 @@ public static class Tailoring
                 paint, at: new(0, height, 0)));
 
         /// <summary>Puts shapes on the head's surface, with their +Z pointing out of it.</summary>
-        public MeshBuilder OnHead(float yaw, float pitch, Action<MeshBuilder> shapes, float radius = Build.HeadRadius) =>
+        public MeshBuilder OnHead(
+            float yaw, float pitch, Action<MeshBuilder> shapes, float radius = Build.HeadRadius) =>
             mesh.Group(turned => turned.Group(shapes, at: new(0, 0, radius - 0.004f)), turn: new(-pitch, yaw, 0));
 
         /// <summary>Puts shapes on the torso's surface, with their +Z pointing out of it.</summary>
@@ -104,16 +106,17 @@ public static class Tailoring
             mesh.Group(spot => spot.With(Detail.Sides(MathF.Max(width, height) > 0.07f ? 12 : 8))
                 .Dome(new(width, depth, height), paint, at, turn: new(90, 0, 0)));
 
-        /// <summary>A drawn line across X that follows the head's curve. Its middle sags, or arches below zero.</summary>
+        /// <summary>
+        /// A drawn line across X that follows the head's curve. Its middle sags, or arches below zero.
+        /// </summary>
         public MeshBuilder Stroke(float halfWidth, float sag, float thickness, Color color, float tilt = 0)
         {
             Vector3[] path =
             [
-                .. Enumerable.Range(-2, 5).Select(i => float.SinCos(i * 0.55f)).Select(turn =>
-                {
-                    var x = halfWidth * turn.Sin / 0.89f;
-                    return new Vector3(x, sag * (0.5f - (turn.Cos - 0.45f) / 0.55f), 0.008f - x * x / Build.HeadRadius / 2);
-                }),
+                .. ((float[])[-1, -0.58f, 0, 0.58f, 1]).Select(along => new Vector3(
+                    halfWidth * along,
+                    sag * (along * along - 0.55f),
+                    0.008f - MathF.Pow(halfWidth * along, 2) / (2 * Build.HeadRadius))),
             ];
             return mesh.Group(line => line.With(Detail.Sides(3)).Tube(path, thickness, color), turn: new(0, 0, tilt));
         }

@@ -19,7 +19,7 @@ public sealed class BallFlight : Behaviour
     {
         Enabled = Get<RigidBody>() is { IsKinematic: false };
         if (Enabled)
-            trail = SceneObject.Add(new Trail { Color = trailColor, Width = Throw.BallRadius * 1.6f, Duration = 0.32f });
+            trail = SceneObject.Add(new Trail { Color = trailColor, Width = Throw.BallRadius * 1.6f });
     }
 
     protected override void OnUpdate()

@@ -5,7 +5,9 @@ using Level;
 
 namespace Game.Content.Athletes;
 
-/// <summary>Gives a model its balls: the picture that its clips move about, and the real ones that are thrown.</summary>
+/// <summary>
+/// Gives a model its balls: the picture that its clips move about, and the real ones that are thrown.
+/// </summary>
 public static class BallModels
 {
     private static readonly Mesh Sphere =
@@ -14,7 +16,9 @@ public static class BallModels
     public static void AddBallInHand(this SceneObject model, BallDesign design) =>
         model.AddChild(Body.BallInHand, Dribbling.Top).AddMesh("Ball", Sphere, design.Material);
 
-    /// <summary>Holds the real balls: switched off, and out of every clip's reach, so that all throws are alike.</summary>
+    /// <summary>
+    /// Holds the real balls: switched off, and out of every clip's reach, so that all throws are alike.
+    /// </summary>
     public static SceneObject AddReleasePoint(this SceneObject model)
     {
         var point = model.AddChild("ReleasePoint", Throw.ReleasePoint);

@@ -53,7 +53,8 @@ public static class Patterns
             : size.Y > size.Z ? new(point.X, point.Z)
             : new(point.X, point.Y);
         var wedge = MathF.Tau / points;
-        var (sin, cos) = MathF.SinCos(MathF.Abs(Maths.Repeat(MathF.Atan2(flat.X, flat.Y) + wedge / 2, wedge) - wedge / 2));
+        var offTip = Maths.Repeat(MathF.Atan2(flat.X, flat.Y) + wedge / 2, wedge) - wedge / 2;
+        var (sin, cos) = MathF.SinCos(MathF.Abs(offTip));
         return Over(ground, star, flat.Length() * (cos * 0.42f + sin * 0.9f) - radius * 0.42f);
     };
 

@@ -40,7 +40,8 @@ public static class Dribbling
     /// <summary>Four bounces, with a glance down at the ball and one across at the others.</summary>
     public static AnimationClip Dribble { get; } = Bouncing(
         "Dribble",
-        (High, Top), (High, Top), (High with { Look = new(-2, 6, -5) }, Top), (High with { Look = new(-8, -16, 3) }, Top));
+        (High, Top), (High, Top), (High with { Look = new(-2, 6, -5) }, Top),
+        (High with { Look = new(-8, -16, 3) }, Top));
 
     public static AnimationClip Crossover { get; } = Bouncing(
         "Crossover",

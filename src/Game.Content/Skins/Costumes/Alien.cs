@@ -8,14 +8,15 @@ internal sealed class Alien() : Costume("alien", "Zib", "Came in peace, stayed f
 {
     private static readonly Color Lime = Color.Hex(0xA8EB3C), Suit = Color.Hex(0xB04DF0);
 
-    public override BallDesign Ball { get; } = new(Lime, Patterns.Target(Dye.White, (0.62f, Suit), (0.5f, Lime), (0.28f, Dye.Ink)));
+    public override BallDesign Ball { get; } =
+        new(Lime, Patterns.Target(Dye.White, (0.62f, Suit), (0.5f, Lime), (0.28f, Dye.Ink)));
 
     public override Aura Aura { get; } = new(Charms.Gem, Lime, Suit);
 
     public override Material Finish => Finishes.Polished;
 
     public override Features Features { get; } =
-        new() { HasBrows = false, EyeSize = 1.65f, Eye = new(24, 0, 0.4f), Mouth = new(-30, 0.4f), MouthWidth = 0.055f };
+        new() { HasBrows = false, EyeSize = 1.65f, Eye = new(24, 0, 0.4f), MouthWidth = 0.055f };
 
     protected override Arms Arms => new(Suit, Suit, Lime, Cuff: Dye.Steel);
 

@@ -8,7 +8,8 @@ internal sealed class Astronaut() : Costume("astronaut", "Cosmo", "One small ste
 {
     private static readonly Color Suit = Color.Hex(0xF3F5FF), Blue = Color.Hex(0x3D7BFF);
 
-    public override BallDesign Ball { get; } = new(Dye.Sky, Patterns.Blotches(Color.Hex(0x2E8BFF), Color.Hex(0x58DB6B)));
+    public override BallDesign Ball { get; } =
+        new(Dye.Sky, Patterns.Blotches(Color.Hex(0x2E8BFF), Color.Hex(0x58DB6B)));
 
     public override Aura Aura { get; } = new(Charms.Star, Dye.Sky, Dye.White, Dye.Gold);
 
@@ -21,7 +22,7 @@ internal sealed class Astronaut() : Costume("astronaut", "Cosmo", "One small ste
     protected override void Head(MeshBuilder head) => head.Skull(Dye.DarkSkin).Cheeks(Dye.DarkSkin)
         .Hood(Suit, Blue, radius: 0.5f, opening: 48)
         .Mirrored(side => side.Cylinder(0.14f, 0.12f, Dye.Orange, at: new(0.49f, 0, 0), turn: new(0, 0, 90)))
-        .OnHead(180, 14, patch => patch.Spot(0.19f, 0.19f, Blue, depth: 0.07f).Star(0.11f, Dye.White, new(0, 0, 0.06f)), 0.465f)
+        .OnHead(180, 14, Badge, radius: 0.465f)
         .Rod(new(0.52f, 0.1f, 0), new(0.56f, 0.5f, 0), 0.018f, Dye.Iron)
         .Sphere(0.055f, Dye.Red, at: new(0.56f, 0.52f, 0));
 
@@ -35,4 +36,7 @@ internal sealed class Astronaut() : Costume("astronaut", "Cosmo", "One small ste
             .Capsule(0.125f, 0.48f, Dye.Orange, at: new(0.13f, 0.28f, -0.34f))
             .Cone(0.11f, 0.1f, Dye.Iron, at: new(0.13f, 0.02f, -0.34f), topRadius: 0.06f)
             .Spike(new(0.13f, -0.03f, -0.34f), new(0.13f, -0.24f, -0.34f), 0.07f, Dye.Sky));
+
+    private static void Badge(MeshBuilder helmet) =>
+        helmet.Spot(0.19f, 0.19f, Blue, depth: 0.07f).Star(0.11f, Dye.White, at: new(0, 0, 0.06f));
 }

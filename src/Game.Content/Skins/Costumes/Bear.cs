@@ -12,7 +12,8 @@ internal sealed class Bear() : Costume("bear", "Bruno", "Plays for honey, not fo
 
     public override Aura Aura { get; } = new(Charms.Drop, Dye.Gold, Dye.Orange);
 
-    public override Features Features { get; } = new() { Eye = new(23, 7, 0.4f), Mouth = new(-25, 0.485f), MouthWidth = 0.06f };
+    public override Features Features { get; } =
+        new() { Eye = new(23, 7, 0.4f), Mouth = new(-25, 0.485f), MouthWidth = 0.06f };
 
     protected override Arms Arms => new(Fur, Fur, Tan);
 

@@ -8,7 +8,8 @@ internal sealed class Bee() : Costume("bee", "Buzzer", "Never misses a buzzer be
 {
     private static readonly Color Stripe = Color.Hex(0x3A2C45), Wing = Color.Hex(0xD3F1FF);
 
-    public override BallDesign Ball { get; } = new(Dye.Gold, Patterns.Bands(Stripe, Dye.Gold, Stripe, Dye.Gold, Stripe, Dye.Gold, Stripe));
+    public override BallDesign Ball { get; } =
+        new(Dye.Gold, Patterns.Bands(Stripe, Dye.Gold, Stripe, Dye.Gold, Stripe, Dye.Gold, Stripe));
 
     public override Aura Aura { get; } = new(Charms.Snowflake, Dye.Pink, Dye.White, Dye.Gold);
 

@@ -8,7 +8,8 @@ internal sealed class Chef() : Costume("chef", "Chef Swish", "Serves them hot, f
 {
     private static readonly Color Hair = Color.Hex(0x3D2A2A), Trousers = Color.Hex(0x4A4F85);
 
-    public override BallDesign Ball { get; } = new(Dye.Gold, Patterns.Spots(Color.Hex(0xFFD45E), Color.Hex(0xE23B2E), 0.27f));
+    public override BallDesign Ball { get; } =
+        new(Dye.Gold, Patterns.Spots(Color.Hex(0xFFD45E), Color.Hex(0xE23B2E), 0.27f));
 
     public override Aura Aura { get; } = new(Charms.Heart, Dye.Red, Dye.Pink);
 
@@ -21,7 +22,8 @@ internal sealed class Chef() : Costume("chef", "Chef Swish", "Serves them hot, f
     protected override void Head(MeshBuilder head) => head.Person(Dye.FairSkin)
         .Cap(Hair, tipped: 44, radius: 0.415f)
         .Mirrored(side => side.Tube(
-            [new(0.01f, -0.13f, 0.39f), new(0.1f, -0.16f, 0.38f), new(0.19f, -0.14f, 0.35f), new(0.24f, -0.07f, 0.33f)], 0.045f, Hair, 0.015f))
+            [new(0.01f, -0.13f, 0.39f), new(0.1f, -0.16f, 0.38f), new(0.19f, -0.14f, 0.35f), new(0.24f, -0.07f, 0.33f)],
+            0.045f, Hair, 0.015f))
         .Group(Toque, turn: new(-12, 0, -5));
 
     protected override void Torso(MeshBuilder torso) => torso.Trunk(Dye.White)

@@ -32,7 +32,11 @@ internal sealed class Cowboy() : Costume("cowboy", "Dusty", "The fastest release
     private static void Hat(MeshBuilder hat) => hat
         .Group(
             brim => brim.With(Detail.Sides(20)).Lathe(
-                [new(0.3f, -0.03f), new(0.52f, -0.02f), new(0.68f, 0.07f), new(0.69f, 0.12f), new(0.52f, 0.04f), new(0.3f, 0.03f)], Felt),
+                [
+                    new(0.3f, -0.03f), new(0.52f, -0.02f), new(0.68f, 0.07f), new(0.69f, 0.12f), new(0.52f, 0.04f),
+                    new(0.3f, 0.03f),
+                ],
+                Felt),
             scale: new(1, 1, 0.88f))
         .Cone(0.34f, 0.3f, Felt, at: new(0, 0.15f, 0), topRadius: 0.27f)
         .Hoop(0.32f, 0.04f, Dye.Leather, height: 0.07f)

@@ -12,7 +12,8 @@ internal sealed class Dino() : Costume("dino", "Rex", "Short arms, long range.")
 
     public override Aura Aura { get; } = new(Charms.Drop, Crest, Dye.Red, Dye.Gold);
 
-    public override Features Features { get; } = new() { Eye = new(25, 17, 0.4f), Mouth = new(-17, 0.6f), MouthWidth = 0.13f };
+    public override Features Features { get; } =
+        new() { Eye = new(25, 17, 0.4f), Mouth = new(-17, 0.6f), MouthWidth = 0.13f };
 
     protected override Arms Arms => new(Hide, Hide, Hide);
 
@@ -33,7 +34,9 @@ internal sealed class Dino() : Costume("dino", "Rex", "Short arms, long range.")
         torso.Trunk(Hide).Belly(Color.Hex(0xFFEC9E)).OnTorso(180, 0.34f, Plate);
 
     protected override void Tail(MeshBuilder tail) => tail
-        .Tube([new(0, -0.18f, 0.08f), new(0, -0.34f, -0.2f), new(0.08f, -0.42f, -0.45f), new(0.26f, -0.34f, -0.7f)], 0.22f, Hide, 0.035f)
+        .Tube(
+            [new(0, -0.18f, 0.08f), new(0, -0.34f, -0.2f), new(0.08f, -0.42f, -0.45f), new(0.26f, -0.34f, -0.7f)],
+            0.22f, Hide, 0.035f)
         .Group(Plate, at: new(0, -0.2f, -0.24f), turn: new(-60, 180, 0))
         .Group(Plate, at: new(0.09f, -0.34f, -0.47f), turn: new(-85, 180, 0), scale: new(0.75f));
 

@@ -30,13 +30,16 @@ internal sealed class Knight() : Costume("knight", "Sir Dunkalot", "Sworn to def
         .Band(-0.1f, 0.5f, Blue, degrees: 80)
         .Belt(Dye.Leather, Dye.Gold)
         .OnTorso(0, 0.32f, crest => crest.Add(Charms.Shield, at: new(0, 0, 0.01f), scale: new(0.2f), paint: Dye.Gold))
-        .Mirrored(side => side.Dome(new(0.17f, 0.14f, 0.16f), Dye.Steel, at: new(0.29f, 0.44f, 0), turn: new(0, 0, -25)));
+        .Mirrored(side => side
+            .Dome(new(0.17f, 0.14f, 0.16f), Dye.Steel, at: new(0.29f, 0.44f, 0), turn: new(0, 0, -25)));
 
     protected override void Tail(MeshBuilder tail) => tail.Cape(Blue, Blue.Darker(0.3f), Dye.Gold);
 
     private static void Visor(MeshBuilder visor)
     {
-        visor.Lathe([new(0.44f, -0.12f), new(0.5f, -0.11f), new(0.54f, 0), new(0.49f, 0.12f), new(0.43f, 0.13f)], Dye.Iron, degrees: 180);
+        visor.Lathe(
+            [new(0.44f, -0.12f), new(0.5f, -0.11f), new(0.54f, 0), new(0.49f, 0.12f), new(0.43f, 0.13f)],
+            Dye.Iron, degrees: 180);
         foreach (var yaw in (float[])[-30, -10, 10, 30])
             visor.OnHead(yaw, 0, slit => slit.Box(new(0.04f, 0.13f, 0.05f), Dye.Ink), radius: 0.52f);
     }

@@ -22,13 +22,20 @@ internal sealed class Ninja() : Costume("ninja", "Shadow", "You never hear the s
         .Hoop(0.375f, 0.05f, Dye.Red, height: 0.18f)
         .OnHead(0, 26, plate => plate.RoundedBox(new(0.2f, 0.1f, 0.05f), 0.02f, Dye.Steel), radius: 0.46f)
         .Sphere(0.075f, Dye.Red, at: new(0, 0.18f, -0.42f))
-        .Tube([new(0, 0.18f, -0.42f), new(0.2f, 0.3f, -0.52f), new(0.4f, 0.28f, -0.52f), new(0.62f, 0.4f, -0.5f)], 0.06f, Dye.Red, 0.025f)
-        .Tube([new(0, 0.18f, -0.42f), new(0.22f, 0.12f, -0.54f), new(0.42f, 0.02f, -0.52f), new(0.62f, 0.08f, -0.48f)], 0.06f, Dye.Red, 0.025f)
+        .Tube(
+            [new(0, 0.18f, -0.42f), new(0.2f, 0.3f, -0.52f), new(0.4f, 0.28f, -0.52f), new(0.62f, 0.4f, -0.5f)],
+            0.06f, Dye.Red, 0.025f)
+        .Tube(
+            [new(0, 0.18f, -0.42f), new(0.22f, 0.12f, -0.54f), new(0.42f, 0.02f, -0.52f), new(0.62f, 0.08f, -0.48f)],
+            0.06f, Dye.Red, 0.025f)
         .With(Detail.Sides(24))
-        .Lathe([new(0.385f, -0.13f), new(0.404f, -0.06f), new(0.41f, 0), new(0.404f, 0.06f), new(0.385f, 0.14f)], Dye.FairSkin, degrees: 92);
+        .Lathe(
+            [new(0.385f, -0.13f), new(0.404f, -0.06f), new(0.41f, 0), new(0.404f, 0.06f), new(0.385f, 0.14f)],
+            Dye.FairSkin, degrees: 92);
 
     protected override void Torso(MeshBuilder torso) => torso.Trunk(Cloth).Belt(Dye.Red, Dye.Red)
-        .OnTorso(0, 0.34f, chest => chest.Mirrored(side => side.Box(new(0.04f, 0.3f, 0.04f), Wraps, new(0.07f, 0, -0.005f), new(-6, 0, -26))))
+        .OnTorso(0, 0.34f, chest => chest.Mirrored(side => side
+            .Box(new(0.04f, 0.3f, 0.04f), Wraps, new(0.07f, 0, -0.005f), new(-6, 0, -26))))
         .Group(Sword, at: new(0, 0.34f, -0.3f), turn: new(0, 0, 42));
 
     private static void Sword(MeshBuilder sword) => sword

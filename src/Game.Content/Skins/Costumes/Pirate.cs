@@ -10,8 +10,8 @@ internal sealed class Pirate() : Costume("pirate", "Captain Hoop", "Takes every 
 
     private static readonly Vector2[] Hat =
     [
-        new(-0.64f, 0.02f), new(-0.4f, -0.05f), new(0.4f, -0.05f), new(0.64f, 0.02f), new(0.6f, 0.14f), new(0.38f, 0.2f),
-        new(0.22f, 0.38f), new(0, 0.44f), new(-0.22f, 0.38f), new(-0.38f, 0.2f), new(-0.6f, 0.14f),
+        new(-0.64f, 0.02f), new(-0.4f, -0.05f), new(0.4f, -0.05f), new(0.64f, 0.02f), new(0.6f, 0.14f),
+        new(0.38f, 0.2f), new(0.22f, 0.38f), new(0, 0.44f), new(-0.22f, 0.38f), new(-0.38f, 0.2f), new(-0.6f, 0.14f),
     ];
 
     public override BallDesign Ball { get; } = new(Dye.Gold, Patterns.Basketball(Felt, seam: Dye.Gold));

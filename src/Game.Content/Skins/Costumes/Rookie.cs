@@ -9,7 +9,10 @@ internal sealed class Rookie() : Costume("default", "Rookie", "Big dreams, backw
     private static readonly Color Hair = Color.Hex(0x5A3322);
 
     private static readonly Vector2[] NumberOne =
-        [new(-0.04f, -0.11f), new(0.03f, -0.11f), new(0.03f, 0.04f), new(0.08f, 0.02f), new(0.08f, 0.075f), new(0.015f, 0.12f), new(-0.04f, 0.12f)];
+    [
+        new(-0.04f, -0.11f), new(0.03f, -0.11f), new(0.03f, 0.04f), new(0.08f, 0.02f), new(0.08f, 0.075f),
+        new(0.015f, 0.12f), new(-0.04f, 0.12f),
+    ];
 
     public override BallDesign Ball { get; } =
         new(Color.Hex(0xFFB03A), Patterns.Basketball(Color.Hex(0xFF6E14), Color.Hex(0xFF9A2E)));

@@ -8,14 +8,15 @@ internal sealed class Unicorn() : Costume("unicorn", "Stardust", "Every arc is a
 {
     private static readonly Color Hide = Color.Hex(0xFFF4FC), Lilac = Color.Hex(0xB583FF);
 
-    private static readonly Color[] Rainbow = [Color.Hex(0xFF6FA8), Dye.Orange, Dye.Gold, Color.Hex(0x5FE08A), Dye.Sky, Lilac];
+    private static readonly Color[] Rainbow =
+        [Color.Hex(0xFF6FA8), Dye.Orange, Dye.Gold, Color.Hex(0x5FE08A), Dye.Sky, Lilac];
 
     public override BallDesign Ball { get; } = new(Dye.Pink, Patterns.Bands(Rainbow));
 
     public override Aura Aura { get; } = new(Charms.Heart, Rainbow[0], Dye.Sky, Dye.Gold, Lilac);
 
     public override Features Features { get; } =
-        new() { HasBrows = false, Eye = new(26, 8, 0.4f), EyeSize = 1.15f, Mouth = new(-26, 0.52f), MouthWidth = 0.065f };
+        new() { HasBrows = false, Eye = new(26, 8, 0.4f), EyeSize = 1.15f, Mouth = new(-26, 0.52f) };
 
     protected override Arms Arms => new(Hide, Hide, Lilac);
 
@@ -42,8 +43,9 @@ internal sealed class Unicorn() : Costume("unicorn", "Stardust", "Every arc is a
     {
         foreach (var i in (int[])[-1, 0, 1])
         {
+            var x = i * 0.07f;
             tail.Tube(
-                [new(0, -0.22f, 0), new(i * 0.07f, -0.12f, -0.22f), new(i * 0.13f, -0.26f, -0.38f), new(i * 0.17f, -0.56f, -0.4f)],
+                [new(0, -0.22f, 0), new(x, -0.12f, -0.22f), new(x * 2, -0.26f, -0.38f), new(x * 2.5f, -0.56f, -0.4f)],
                 0.11f, Rainbow[2 + i * 2], endRadius: 0.04f);
         }
     }

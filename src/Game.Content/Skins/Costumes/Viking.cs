@@ -21,7 +21,8 @@ internal sealed class Viking() : Costume("viking", "Bjorn", "Raids the rim at da
     protected override void Head(MeshBuilder head) => head.Person(Dye.FairSkin)
         .Cap(Beard, tipped: 50, radius: 0.415f)
         .Ellipsoid(new(0.31f, 0.22f, 0.22f), Beard, at: new(0, -0.3f, 0.18f))
-        .Mirrored(side => side.Limb(new(0.04f, -0.15f, 0.39f), new(0.19f, -0.22f, 0.36f), 0.055f, Beard.Lighter(0.2f), 0.035f))
+        .Mirrored(side => side
+            .Limb(new(0.04f, -0.15f, 0.39f), new(0.19f, -0.22f, 0.36f), 0.055f, Beard.Lighter(0.2f), 0.035f))
         .Group(Helmet, turn: new(-14, 0, 0));
 
     protected override void Torso(MeshBuilder torso) => torso.Trunk(Tunic).Belt(Dye.Leather, Dye.Gold)
@@ -32,7 +33,8 @@ internal sealed class Viking() : Costume("viking", "Bjorn", "Raids the rim at da
         .Cap(Dye.Steel, degrees: 68, tipped: 0, radius: 0.445f)
         .Hoop(0.4f, 0.045f, Dye.Gold, height: 0.17f)
         .Mirrored(side => side.Tube(
-            [new(0.3f, 0.25f, 0), new(0.5f, 0.3f, 0), new(0.62f, 0.45f, 0), new(0.6f, 0.68f, 0)], 0.115f, Dye.Cream, 0.02f));
+            [new(0.3f, 0.25f, 0), new(0.5f, 0.3f, 0), new(0.62f, 0.45f, 0), new(0.6f, 0.68f, 0)],
+            0.115f, Dye.Cream, 0.02f));
 
     private static void Shield(MeshBuilder shield) => shield
         .Cylinder(0.28f, 0.06f, Dye.White)

@@ -23,7 +23,10 @@ public static class Charms
         Symmetric(new(0, -0.54f), new(0.36f, -0.2f), new(0.42f, 0.38f), new(0, 0.5f));
 
     public static Mesh Bolt { get; } = Flat(
-        [new(-0.2f, -0.62f), new(0.38f, 0.14f), new(0.06f, 0.14f), new(0.2f, 0.62f), new(-0.38f, -0.12f), new(-0.06f, -0.12f)]);
+        [
+            new(-0.2f, -0.62f), new(0.38f, 0.14f), new(0.06f, 0.14f), new(0.2f, 0.62f), new(-0.38f, -0.12f),
+            new(-0.06f, -0.12f),
+        ]);
 
     public static Mesh Coin { get; } = Mesh.Deferred(mesh =>
         mesh.With(Detail.Sides(10)).Cylinder(0.45f, 0.14f, Color.White, turn: new(90, 0, 0)));
