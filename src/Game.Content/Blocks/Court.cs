@@ -1,25 +1,129 @@
+using Engine.Animation;
 using Engine.Physics;
 using Engine.Rendering;
+using Game.Content.Blocks.Hoops;
+using Game.Content.Blocks.Platforms;
+using Game.Content.Levels;
+using Game.Content.Sounds;
 using Game.Content.Themes;
 using Level;
 
 namespace Game.Content.Blocks;
 
-/// <summary>A platform with a basket over its origin and five standing places beyond it.</summary>
-public static class Court
+/// <summary>
+/// Puts a block together. Its basket stands over the origin and its places lie beyond; its tail is one throw ahead
+/// of the places and level with them, so every block meets the same throw whatever came before it.
+/// </summary>
+public sealed class Court
 {
-    public static Block Of(Block block)
+    /// <summary>From a block's basket to its places: room enough for the camera to pass the hoop.</summary>
+    public const float Length = 6;
+
+    private readonly Block block;
+    private readonly Color accent;
+    private readonly List<Action<MeshBuilder>> fixtures = [];
+
+    /// <param name="accent">The colour by which the block is known: that of its key and its board.</param>
+    public Court(string name, Color accent, Block? block = null)
     {
-        var court = new SceneObject("Court") { Tag = Tags.Platform }
-            .With(block, new BoxCollider { Size = new(7, 1, 6), Center = new(0, -0.5f, 1) });
-        court.AddMesh("Floor", new MeshBuilder().Box(new(7, 1, 6), Color.White, new(0, -0.5f, 1)).Build(), PlatformPaint.Top);
-        court.AddMesh("Rim", new MeshBuilder().Torus(0.62f, 0.06f, Color.Hex(0xFF6A1F)).Build(), new Material(), new(0, 3, 0));
-        court.AddChild("Basket", new(0, 2.55f, 0))
-            .With(new SphereCollider { Radius = 0.5f, IsTrigger = true, Layer = Layers.Fittings }, new Basket());
-        for (var lane = -2; lane <= 2; lane++)
-            court.AddChild("Place", new(lane * 1.1f, 0, 2)).Add<ShootingPosition>();
-        court.AddChild("EndBloc", new(0, 0, 11));
-        court.AddChild("cameraPosition", new(4.5f, 8.2f, -9)).Transform.LookAt(new(0.3f, 1.8f, 6));
+        (this.block, this.accent) = (block ?? new(), accent);
+        Root = new SceneObject(name).With(this.block);
+    }
+
+    /// <summary>Across the course, from the first place to the last.</summary>
+    public static IReadOnlyList<float> RaceLanes { get; } = [-2.2f, -1.1f, 0, 1.1f, 2.2f];
+
+    public SceneObject Root { get; }
+
+    /// <summary>Places stand on an arc round the next basket, so that every lane has the same throw.</summary>
+    public static Vector3 PlaceIn(float lane, float line) =>
+        new(lane, 0, line + Throw.Reach - MathF.Sqrt(Throw.Reach * Throw.Reach - lane * lane));
+
+    /// <summary>Sets the whole block higher or farther than a plain one; below zero, lower or nearer.</summary>
+    public Court Shifted(float up = 0, float ahead = 0)
+    {
+        Root.Add(new Setback { by = new(0, up, ahead) });
+        return this;
+    }
+
+    /// <summary>Gives the block its floor, and what holds the floor up.</summary>
+    public Court On(FloorPlan plan, Action<MeshBuilder> support)
+    {
+        var floor = Root.AddMesh("Floor", Mesh.Deferred(plan.Surface), PlatformPaint.Top);
+        floor.Tag = Tags.Platform;
+        floor.Require<MeshRenderer>().CastsShadows = false;
+        floor.With(plan.NewCollider(), new Clatter { sound = SoundEffect.Bounce });
+        Root.AddMesh("Support", Mesh.Deferred(mesh => plan.Underside(mesh).Group(support)), PlatformPaint.Pole)
+            .WithoutShadows();
+        return Dressed(mesh => plan.Border(mesh));
+    }
+
+    /// <summary>Adds shapes that neither move nor touch anything. They all become one mesh.</summary>
+    public Court Dressed(Action<MeshBuilder> shapes)
+    {
+        fixtures.Add(shapes);
+        return this;
+    }
+
+    /// <summary>Hangs a hoop, named "Hoop", with nothing to hold it up.</summary>
+    public Court Hanging(Hoop hoop)
+    {
+        Root.AddChild(hoop.Build(accent));
+        return this;
+    }
+
+    /// <summary>Stands a hoop on its post, over a painted key.</summary>
+    public Court With(Hoop hoop) => Hanging(hoop).Dressed(mesh => mesh
+        .Group(post => Posts.Gooseneck(post, hoop, accent), at: hoop.At with { Y = 0 })
+        .Group(key => Markings.Key(key, accent), at: hoop.At with { Y = 0 }));
+
+    public Court With(Action<SceneObject> prop)
+    {
+        prop(Root);
+        return this;
+    }
+
+    /// <summary>Plays a looping clip on whatever decides when to throw: the hoop, or something in its way.</summary>
+    public Court Moving(AnimationClip clip)
+    {
+        Root.Add(new Animator { Controller = new AnimatorController().State(clip) });
+        return this;
+    }
+
+    /// <summary>Lays out the places on a line, with the tail and the camera point that go with them.</summary>
+    /// <param name="lift">How far above the floor players are set down and throw from.</param>
+    public Court WithPlaces(IReadOnlyList<float> lanes, float line, float lift = 0)
+    {
+        foreach (var lane in lanes)
+            WithPlace(PlaceIn(lane, line) with { Y = lift });
+        Root.AddChild("EndBloc", new(0, lift, line + Throw.Reach));
+
+        var human = new Vector3(lanes[Players.PlayerGenerator.GetPlayerIndex(lanes.Count)], lift, line);
+        return SeenFrom(human + Framing.PlayCamera, human + Framing.PlayFocus);
+    }
+
+    public Court WithPlace(Vector3 place)
+    {
+        Root.AddChild("Place", place).Add<ShootingPosition>();
+        return this;
+    }
+
+    public Court SeenFrom(Vector3 camera, Vector3 focus)
+    {
+        Root.AddChild("cameraPosition", camera).Transform.LookAt(focus);
+        return this;
+    }
+
+    /// <summary>Ends a middle block with the usual five places.</summary>
+    public Block BuildMiddle() => WithPlaces(RaceLanes, Length)
+        .Dressed(mesh => Markings.Runway(mesh, accent))
+        .Dressed(mesh => Markings.Spots(mesh, RaceLanes, Length, accent))
+        .Build();
+
+    public Block Build()
+    {
+        var mesh = Mesh.Deferred(all => fixtures.Aggregate(all, (sofar, shapes) => sofar.Group(shapes)));
+        Root.AddMesh("Fixtures", mesh, Finishes.Matt);
         return block;
     }
 }

@@ -13,6 +13,9 @@ public static class Throw
     /// <summary>How far a throw rises for each unit forward.</summary>
     public const float Rise = 0.7f;
 
+    /// <summary>From a standing place to the basket of a plain block.</summary>
+    public const float Reach = 9;
+
     public const float BallRadius = 0.28f;
     public const float BallBounciness = 0.3f;
 

@@ -1,0 +1,105 @@
+using Engine.Physics;
+using Engine.Rendering;
+using Game.Content.Blocks.Hoops;
+using Game.Content.Blocks.Platforms;
+using Kit;
+using Level;
+
+namespace Game.Content.Blocks.Ends;
+
+/// <summary>The blocks on which a race ends: a golden basket, and five steps that face the right of the course.</summary>
+public static class Podiums
+{
+    private const float StepWidth = 1.1f;
+
+    /// <summary>From the first place to the fifth: where each stands in the row, how high, and in what colour.</summary>
+    private static readonly (int Slot, float Height, Color Color)[] Steps =
+    [
+        (0, 1.25f, Palette.Gold),
+        (-1, 0.9f, Color.Hex(0xC9D4F2)),
+        (1, 0.68f, Color.Hex(0xF09A5B)),
+        (-2, 0.46f, Palette.Sky),
+        (2, 0.46f, Palette.Violet),
+    ];
+
+    /// <summary>The floor under the winner.</summary>
+    private static Vector3 Middle => new(0, 0, 5.6f);
+
+    /// <summary>Square steps in front of a rainbow.</summary>
+    public static Block Rainbow() => Finish(nameof(Rainbow), new(1, (3.3f, -3), (3.3f, 9.2f)), Supports.Piers, rounding: 0.14f)
+        .Dressed(mesh => mesh.Group(Arch, Middle with { X = -1.6f }, new(0, 90, 0)))
+        .Build();
+
+    /// <summary>Round steps under a string of flags and a turning star.</summary>
+    public static Block Fairground() =>
+        Finish(nameof(Fairground), new(1.6f, (1.8f, -3.1f), (3.5f, 0), (3.5f, 7.6f), (1.8f, 9.5f)), Supports.Column, rounding: 0.52f)
+            .Dressed(mesh => Bunting.Between(mesh, Middle + new Vector3(-1.6f, 3.6f, -2.5f), Middle + new Vector3(-1.6f, 3.6f, 2.5f)))
+            .Dressed(mesh => Bunting.Between(mesh, Middle + new Vector3(-2.6f, 2.5f, -2.2f), Middle + new Vector3(-2.6f, 2.5f, 2.2f)))
+            .Build();
+
+    private static Court Finish(string name, FloorPlan plan, Action<MeshBuilder> support, float rounding)
+    {
+        var podium = new PodiumBlock();
+        var winner = Middle with { Y = Steps[0].Height };
+        var court = new Court(name, Palette.Gold, podium)
+            .On(plan, support)
+            .With(new Hoop(Height: 2.7f) { Emblem = Emblems.Crown, Rounding = 0.45f })
+            .Dressed(mesh => Markings.Chequers(mesh, columns: 13, z: 2.05f))
+            .Dressed(mesh => mesh.Tile(new(2.4f, 1.3f), Palette.Red, Middle + new Vector3(1.8f, Markings.Field, 0)))
+            .SeenFrom(winner + Framing.WinnerCamera, winner + Framing.WinnerFocus);
+        for (var rank = 0; rank < Steps.Length; rank++)
+            AddStep(court, rank, rounding);
+        podium.activateOnFinish = AddCannons(court);
+        return court;
+    }
+
+    private static void AddStep(Court court, int rank, float rounding)
+    {
+        var (slot, height, color) = Steps[rank];
+        var centre = Middle + new Vector3(0, height / 2, slot * StepWidth);
+        court.WithPlace(centre with { Y = height }).Dressed(mesh => mesh
+            .With(Detail.Sides(4))
+            .Slab(Outline.RoundedRect(1.3f, StepWidth - 0.02f, rounding, 3), height, color, centre, bevel: 0.06f));
+
+        var step = court.Root.AddChild("Step", centre).With(new BoxCollider { Size = new(1.3f, height, StepWidth) });
+        step.Tag = Tags.Platform;
+        step.AddChild("Rank", new(0.68f, 0, 0))
+            .With(new TextMesh { Content = $"{rank + 1}", FontSize = MathF.Min(height * 0.8f, 0.85f) })
+            .Transform.LocalEulerAngles = new(0, -90, 0);
+    }
+
+    private static SceneObject AddCannons(Court court)
+    {
+        var volley = court.Root.AddChild("Confetti");
+        volley.SetActive(false);
+        foreach (var side in (int[])[-1, 1])
+        {
+            var (at, tilt) = (Middle + new Vector3(1.5f, 0.35f, side * 1.75f), new Vector3(side * -12, 0, 8));
+            volley.AddChild("Cannon", at).With(Bursts.Confetti()).Transform.LocalEulerAngles = tilt;
+            court.Dressed(mesh => mesh.With(Detail.Sides(10)).Group(
+                cannon => cannon
+                    .Cone(0.15f, 0.6f, Finishes.Pink, new(0, -0.08f, 0), topRadius: 0.22f)
+                    .Cone(0.25f, 0.1f, Color.White, new(0, 0.24f, 0), topRadius: 0.25f),
+                at,
+                tilt));
+        }
+
+        return volley;
+    }
+
+    private static void Arch(MeshBuilder mesh)
+    {
+        Color[] bands = [Palette.Red, Palette.Orange, Palette.Gold, Palette.Green, Palette.Sky];
+        const float spring = 1.7f;
+        foreach (var (index, color) in bands.Index())
+        {
+            var radius = 2.6f - 0.2f * index;
+            Vector3[] half =
+            [
+                new(radius, 0, 0),
+                .. Enumerable.Range(0, 7).Select(i => Rotations.Euler(0, 0, 15 * i).Rotate(new(radius, 0, 0)) + Vector3.UnitY * spring),
+            ];
+            mesh.With(Detail.Sides(5)).Tube([.. half, .. half[..^1].Reverse().Select(point => point with { X = -point.X })], 0.125f, color);
+        }
+    }
+}
