@@ -6,7 +6,7 @@ namespace Game.Content.Blocks;
 /// <summary>The particles with which a course celebrates.</summary>
 public static class Bursts
 {
-    private static Color[] Festive => [Palette.Gold, Palette.Red, Palette.Sky, Palette.Green, Finishes.Pink, Color.White];
+    private static Color[] Festive => [Palette.Gold, Palette.Red, Palette.Sky, Palette.Green, Paints.Pink, Color.White];
 
     private static Color[] FadingOut => [Color.White, Color.White, Color.White.WithAlpha(0)];
 

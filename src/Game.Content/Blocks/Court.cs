@@ -4,7 +4,6 @@ using Engine.Rendering;
 using Game.Content.Blocks.Hoops;
 using Game.Content.Blocks.Platforms;
 using Game.Content.Levels;
-using Game.Content.Sounds;
 using Game.Content.Themes;
 using Level;
 
@@ -52,7 +51,7 @@ public sealed class Court
         var floor = Root.AddMesh("Floor", Mesh.Deferred(plan.Surface), PlatformPaint.Top);
         floor.Tag = Tags.Platform;
         floor.Require<MeshRenderer>().CastsShadows = false;
-        floor.With(plan.NewCollider(), new Clatter { sound = SoundEffect.Bounce });
+        floor.Add(plan.NewCollider());
         Root.AddMesh("Support", Mesh.Deferred(mesh => plan.Underside(mesh).Group(support)), PlatformPaint.Pole)
             .WithoutShadows();
         return Dressed(mesh => plan.Border(mesh));
@@ -123,7 +122,7 @@ public sealed class Court
     public Block Build()
     {
         var mesh = Mesh.Deferred(all => fixtures.Aggregate(all, (sofar, shapes) => sofar.Group(shapes)));
-        Root.AddMesh("Fixtures", mesh, Finishes.Matt);
+        Root.AddMesh("Fixtures", mesh, Paints.Matt);
         return block;
     }
 }

@@ -14,7 +14,7 @@ public static class Throw
     public const float Rise = 0.7f;
 
     /// <summary>From a standing place to the basket of a plain block.</summary>
-    public const float Reach = 9;
+    public const float Reach = 9.5f;
 
     public const float BallRadius = 0.28f;
     public const float BallBounciness = 0.3f;

@@ -30,7 +30,7 @@ public static class ChestModel
                 Vault(Depth / 2 + 0.04f), 0.17f, Palette.Gold, middle + new Vector3(0.42f, -0.005f, 0), new(0, 90, 0)))
             .RoundedBox(new(0.34f, 0.4f, 0.1f), 0.045f, Palette.Gold.Lighter(0.2f), new(0, -0.02f, -Depth - 0.06f))
             .With(Detail.Facets(6))
-            .Ellipsoid(new(0.1f, 0.13f, 0.07f), Finishes.Aqua, new(0, -0.02f, -Depth - 0.11f));
+            .Ellipsoid(new(0.1f, 0.13f, 0.07f), Paints.Aqua, new(0, -0.02f, -Depth - 0.11f));
 
         static Vector2[] Vault(float radius) =>
             [.. Enumerable.Range(0, 11).Select(i => float.SinCosPi(i / 10f)).Select(at => new Vector2(at.CosPi, at.SinPi) * radius)];

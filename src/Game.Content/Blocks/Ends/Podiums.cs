@@ -78,7 +78,7 @@ public static class Podiums
             volley.AddChild("Cannon", at).With(Bursts.Confetti()).Transform.LocalEulerAngles = tilt;
             court.Dressed(mesh => mesh.With(Detail.Sides(10)).Group(
                 cannon => cannon
-                    .Cone(0.15f, 0.6f, Finishes.Pink, new(0, -0.08f, 0), topRadius: 0.22f)
+                    .Cone(0.15f, 0.6f, Paints.Pink, new(0, -0.08f, 0), topRadius: 0.22f)
                     .Cone(0.25f, 0.1f, Color.White, new(0, 0.24f, 0), topRadius: 0.25f),
                 at,
                 tilt));

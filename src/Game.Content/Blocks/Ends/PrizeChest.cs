@@ -34,9 +34,9 @@ public static class PrizeChest
     /// <param name="landing">The floor on which it opens.</param>
     public static void AddTo(SceneObject block, Vector3 at, Vector3 landing)
     {
-        var chest = block.AddMesh("Plinth", PlinthMesh, Finishes.Matt, at).AddChild("Chest", new(0, PlinthHeight, 0));
-        var body = chest.AddMesh("Body", BoxMesh, Finishes.Polished);
-        body.AddMesh("Lid", LidMesh, Finishes.Polished, ChestModel.Hinge);
+        var chest = block.AddMesh("Plinth", PlinthMesh, Paints.Matt, at).AddChild("Chest", new(0, PlinthHeight, 0));
+        var body = chest.AddMesh("Body", BoxMesh, Paints.Polished);
+        body.AddMesh("Lid", LidMesh, Paints.Polished, ChestModel.Hinge);
         AddTreasure(body);
 
         var states = new AnimatorController(blend: 0.06f)
@@ -68,7 +68,7 @@ public static class PrizeChest
     {
         var treasure = body.AddChild("Treasure", ChestModel.Hinge with { Z = 0 });
         treasure.SetActive(false);
-        treasure.AddMesh("Rays", RaysMesh, Finishes.Sheer).WithoutShadows().Add(new TurnAroundScript { turnSpeed = 50 });
+        treasure.AddMesh("Rays", RaysMesh, Paints.Sheer).WithoutShadows().Add(new TurnAroundScript { turnSpeed = 50 });
         treasure.Add(Bursts.Confetti());
         treasure.Add(Bursts.Sparkles(26, Color.White, Palette.Gold)).PlaysOnEnable = true;
         treasure.Add(new ParticleEmitter
@@ -78,7 +78,7 @@ public static class PrizeChest
             Rate = 16,
             Duration = HandsOver - Opens,
             Mesh = CoinMesh,
-            Material = Finishes.Polished,
+            Material = Paints.Polished,
             Size = (0.9f, 1.2f),
             Spread = (4, 22),
             Speed = (5.5f, 8),

@@ -41,12 +41,12 @@ public sealed record Hoop(float Height = 2.8f)
     {
         var hoop = new SceneObject("Hoop");
         hoop.Transform.LocalPosition = At;
-        hoop.AddMesh("Board", Mesh.Deferred(mesh => Backboard(mesh, accent)), Finishes.Matt, BoardCentre).With(
+        hoop.AddMesh("Board", Mesh.Deferred(mesh => Backboard(mesh, accent)), Paints.Matt, BoardCentre).With(
             new BoxCollider { Size = new(Board, BoardDepth), Layer = Layers.Fittings, Bounciness = 0.25f, Friction = 0.1f },
             new Clatter { sound = SoundEffect.Board });
 
         var net = Net.AddTo(hoop, Radius);
-        var rim = hoop.AddMesh("Rim", Mesh.Deferred(Rim), Finishes.Polished)
+        var rim = hoop.AddMesh("Rim", Mesh.Deferred(Rim), Paints.Polished)
             .With(new Clatter { sound = SoundEffect.Rim, shaken = net });
         for (var rod = 0; rod < RimRods; rod++)
             rim.Add(CapsuleCollider.Between(RimCorner(rod), RimCorner(rod + 1), TubeRadius)).Layer = Layers.Fittings;

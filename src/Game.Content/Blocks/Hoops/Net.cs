@@ -28,7 +28,7 @@ public static class Net
     /// <returns>The animator of the threads, with the states <see cref="Swishing"/> and <see cref="Shaking"/>.</returns>
     public static Animator AddTo(SceneObject hoop, float rimRadius)
     {
-        var threads = hoop.AddMesh("Net", Mesh.Deferred(mesh => Weave(mesh, rimRadius)), Finishes.Glowing)
+        var threads = hoop.AddMesh("Net", Mesh.Deferred(mesh => Weave(mesh, rimRadius)), Paints.Glowing)
             .WithoutShadows()
             .Add(new Animator { Controller = Motion });
 

@@ -12,9 +12,9 @@ public static class Carousel
     private const float Lap = 3.4f;
     private const int Keys = 12;
 
-    public static Block Build() => new Court(nameof(Carousel), Finishes.Aqua)
+    public static Block Build() => new Court(nameof(Carousel), Paints.Aqua)
         .On(FloorPlan.Keyhole, Supports.Piers)
-        .OnTurntable(new Hoop(Height: 2.3f) { Radius = 0.74f, Rounding = 0.75f }, Finishes.Aqua, radius: 0.7f)
+        .OnTurntable(new Hoop(Height: 2.3f) { Radius = 0.74f, Rounding = 0.75f }, Paints.Aqua, radius: 0.7f)
         .BuildMiddle();
 
     /// <param name="radius">Of the circle that the hoop travels.</param>
@@ -25,7 +25,7 @@ public static class Carousel
         var table = Mesh.Deferred(mesh => Turntable(mesh, radius + 0.75f, accent));
         return court
             .OnMast(hoop, accent)
-            .With(root => root.AddMesh("Turntable", table, Finishes.Matt, new(0, 0, Posts.MastLine(hoop))))
+            .With(root => root.AddMesh("Turntable", table, Paints.Matt, new(0, 0, Posts.MastLine(hoop))))
             .Moving(new AnimationClip("Circle", loops: true)
                 .Move("Hoop", [.. orbit])
                 .Rotation("Turntable", (0, 0), (Lap, 0, 360, 0, Ease.Linear)));

@@ -18,7 +18,7 @@ public static class Glass
 
     private static Vector3 Centre => new(0, 0.3f + Size.Y / 2, -1.7f);
 
-    public static Block Build() => new Court(nameof(Glass), Finishes.Aqua)
+    public static Block Build() => new Court(nameof(Glass), Paints.Aqua)
         .On(FloorPlan.Octagon, Supports.Column)
         .With(new Hoop(Height: 2.1f))
         .Dressed(Frame)
@@ -26,7 +26,7 @@ public static class Glass
         .BuildMiddle();
 
     private static void AddPane(SceneObject root) => root
-        .AddMesh("Pane", Mesh.Deferred(Pane), Finishes.Sheer, Centre)
+        .AddMesh("Pane", Mesh.Deferred(Pane), Paints.Sheer, Centre)
         .WithoutShadows()
         .With(
             new BoxCollider { Size = new(Size, 0.12f), Layer = Layers.Fittings },
@@ -48,11 +48,11 @@ public static class Glass
             Size = (0.25f, 0.7f),
             Tumbles = true,
             Spin = (200, 600),
-            Colors = [Color.White.WithAlpha(0.9f), Finishes.Aqua.Lighter(0.5f).WithAlpha(0.8f)],
+            Colors = [Color.White.WithAlpha(0.9f), Paints.Aqua.Lighter(0.5f).WithAlpha(0.8f)],
         });
 
     private static MeshBuilder Pane(MeshBuilder mesh) => mesh
-        .Quad(Size, Coat.Gradient(Finishes.Aqua.WithAlpha(0.5f), Finishes.Aqua.Lighter(0.6f).WithAlpha(0.4f)))
+        .Quad(Size, Coat.Gradient(Paints.Aqua.WithAlpha(0.5f), Paints.Aqua.Lighter(0.6f).WithAlpha(0.4f)))
         .Quad(new(0.34f, 2), Color.White.WithAlpha(0.5f), new(-0.55f, 0.35f, -0.02f), new(0, 0, -38))
         .Quad(new(0.12f, 1.6f), Color.White.WithAlpha(0.5f), new(-0.2f, 0.15f, -0.02f), new(0, 0, -38))
         .Box(new(Size.X, 0.08f, 0.1f), Color.White, new(0, Size.Y / 2, 0))
@@ -60,6 +60,6 @@ public static class Glass
 
     private static void Frame(MeshBuilder mesh) => mesh
         .With(Detail.Sides(8))
-        .RoundedBox(new(Size.X + 0.3f, 0.36f, 0.45f), 0.1f, Finishes.Steel, Centre with { Y = 0.16f })
+        .RoundedBox(new(Size.X + 0.3f, 0.36f, 0.45f), 0.1f, Paints.Steel, Centre with { Y = 0.16f })
         .Mirrored(side => side.RoundedBox(new(0.26f, 1, 0.32f), 0.1f, Palette.Gold, new(Size.X / 2, 0.7f, Centre.Z)));
 }

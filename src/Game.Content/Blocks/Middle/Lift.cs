@@ -10,9 +10,9 @@ namespace Game.Content.Blocks.Middle;
 /// <summary>The basket climbs a lift shaft out of reach, and comes down again.</summary>
 public static class Lift
 {
-    public static Block Build() => new Court(nameof(Lift), Finishes.Pink)
+    public static Block Build() => new Court(nameof(Lift), Paints.Pink)
         .On(FloorPlan.Octagon, Supports.Trestle)
-        .InShaft(new Hoop(Height: 2) { Emblem = Emblems.UpAndDown }, Finishes.Pink, rise: 1.6f)
+        .InShaft(new Hoop(Height: 2) { Emblem = Emblems.UpAndDown }, Paints.Pink, rise: 1.6f)
         .BuildMiddle();
 
     /// <param name="rise">How far the hoop climbs above its own height.</param>
@@ -26,7 +26,7 @@ public static class Lift
     {
         mesh.With(Detail.Sides(8))
             .Mirrored(side => Posts.Padding(side, new(0.6f, 0, z), 0.8f, accent)
-                .Rod(new(0.6f, 0, z), new(0.6f, height, z), 0.09f, Finishes.Steel))
+                .Rod(new(0.6f, 0, z), new(0.6f, height, z), 0.09f, Paints.Steel))
             .RoundedBox(new(1.7f, 0.3f, 0.4f), 0.12f, accent, new(0, height, z))
             .Sphere(0.16f, Palette.Gold, new(0, height + 0.24f, z));
         for (var y = 1.2f; y < height - 0.3f; y += 0.6f)

@@ -29,7 +29,7 @@ public static class Portal
         // A ball leaves along the exit's up, so the exit hangs upside down.
         var exit = AddRing(root, "Exit", Hoop.At + new Vector3(0, 1.9f, 0), tilt: 180, Palette.Orange);
         exit.Transform.LocalScale = new(0.7f);
-        var entrance = AddRing(root, "Entrance", Entrance, tilt: -62, Finishes.Aqua);
+        var entrance = AddRing(root, "Entrance", Entrance, tilt: -62, Paints.Aqua);
         entrance.With(
             new SphereCollider { Radius = 0.45f, IsTrigger = true, Layer = Layers.Fittings },
             new PortalBall
@@ -37,7 +37,7 @@ public static class Portal
                 portalOut = [exit],
                 force = 3,
                 uniqueForce = true,
-                particleFxIn = entrance.Add(Bursts.Sparkles(14, Finishes.Aqua, Color.White)),
+                particleFxIn = entrance.Add(Bursts.Sparkles(14, Paints.Aqua, Color.White)),
             },
             new PassingSound { sound = SoundEffect.Portal });
     }
@@ -45,9 +45,9 @@ public static class Portal
     private static SceneObject AddRing(SceneObject root, string name, Vector3 at, float tilt, Color color)
     {
         var frame = Mesh.Deferred(mesh => mesh.With(Detail.Low).Torus(RingRadius, 0.14f, color));
-        var ring = root.AddMesh(name, frame, Finishes.Polished, at);
+        var ring = root.AddMesh(name, frame, Paints.Polished, at);
         ring.Transform.LocalEulerAngles = new(tilt, 0, 0);
-        ring.AddMesh("Swirl", Mesh.Deferred(mesh => Swirl(mesh, color)), Finishes.Glowing)
+        ring.AddMesh("Swirl", Mesh.Deferred(mesh => Swirl(mesh, color)), Paints.Glowing)
             .WithoutShadows()
             .Add(new TurnAroundScript { turnSpeed = 220 });
         return ring;
@@ -69,7 +69,7 @@ public static class Portal
         var under = Entrance + new Vector3(0, -0.9f, -0.45f);
         mesh.With(Detail.Sides(16))
             .Disc(0.95f, Color.White, under with { Y = Markings.Field })
-            .Disc(0.84f, Finishes.Aqua, under with { Y = Markings.Line });
-        Posts.Padding(mesh, under with { Y = 0 }, 0.7f, Palette.Violet).Rod(under with { Y = 0 }, under, 0.1f, Finishes.Steel);
+            .Disc(0.84f, Paints.Aqua, under with { Y = Markings.Line });
+        Posts.Padding(mesh, under with { Y = 0 }, 0.7f, Palette.Violet).Rod(under with { Y = 0 }, under, 0.1f, Paints.Steel);
     }
 }

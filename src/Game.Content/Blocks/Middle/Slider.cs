@@ -26,7 +26,7 @@ public static class Slider
 
     private static void Rail(MeshBuilder mesh, float z, float halfLength, Color accent) => mesh
         .With(Detail.Sides(8))
-        .Box(new(2 * halfLength, 0.06f, 1.1f), Finishes.Steel, new(0, 0.03f, z))
+        .Box(new(2 * halfLength, 0.06f, 1.1f), Paints.Steel, new(0, 0.03f, z))
         .Mirrored(side => side.RoundedBox(new(0.35f, 0.5f, 1.25f), 0.12f, accent, new(halfLength, 0.2f, z)))
         .Sign(Emblems.Sideways, accent, new(0, Markings.Field, -0.9f), size: 2.3f);
 }

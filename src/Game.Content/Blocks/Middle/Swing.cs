@@ -34,7 +34,7 @@ public static class Swing
         {
             var eye = root.Transform.Find("Hoop/Board")!.SceneObject.AddChild("Eye", new(x, hoop.Board.Y / 2, 0));
             root.AddChild("Cable", new(x, JibHeight, hoop.BoardCentre.Z))
-                .With(new LineRenderer { Width = 0.07f, Color = Finishes.Steel }, new DrawLine { target = eye });
+                .With(new LineRenderer { Width = 0.07f, Color = Paints.Steel }, new DrawLine { target = eye });
         }
     }
 
@@ -48,9 +48,9 @@ public static class Swing
         mesh.Mirrored(side => side.Box(new(0.14f, JibHeight, 0.24f), accent, new(half, JibHeight / 2, 0)))
             .Box(new(reach + 0.9f, 0.26f, 0.3f), accent, new(reach / 2 - 0.45f, JibHeight, 0))
             .Rod(new(0, JibHeight, 0), new(0, JibHeight + 0.8f, 0), 0.09f, accent)
-            .Rod(new(0, JibHeight + 0.8f, 0), new(reach - 0.3f, JibHeight, 0), 0.04f, Finishes.Steel)
-            .Rod(new(0, JibHeight + 0.8f, 0), new(-0.8f, JibHeight, 0), 0.04f, Finishes.Steel)
-            .RoundedBox(new(0.6f, 0.7f, 0.55f), 0.08f, Finishes.Steel, new(-0.75f, JibHeight - 0.35f, 0))
-            .RoundedBox(new(1.1f, 0.5f, 1), 0.1f, Finishes.Steel, new(0, 0.22f, 0));
+            .Rod(new(0, JibHeight + 0.8f, 0), new(reach - 0.3f, JibHeight, 0), 0.04f, Paints.Steel)
+            .Rod(new(0, JibHeight + 0.8f, 0), new(-0.8f, JibHeight, 0), 0.04f, Paints.Steel)
+            .RoundedBox(new(0.6f, 0.7f, 0.55f), 0.08f, Paints.Steel, new(-0.75f, JibHeight - 0.35f, 0))
+            .RoundedBox(new(1.1f, 0.5f, 1), 0.1f, Paints.Steel, new(0, 0.22f, 0));
     }
 }

@@ -24,18 +24,18 @@ public static class Trampoline
 
     private static Vector3 Bed => new(0, 0, Court.Length + 0.1f);
 
-    public static Block Build() => new Court(nameof(Trampoline), Finishes.Pink)
+    public static Block Build() => new Court(nameof(Trampoline), Paints.Pink)
         .Shifted(up: -0.5f)
         .On(FloorPlan.Bullet, Supports.Piers)
         .With(new Hoop(Height: 3) { Emblem = Emblems.Star, Rounding = 0.7f })
-        .Dressed(mesh => Markings.Runway(mesh, Finishes.Pink))
+        .Dressed(mesh => Markings.Runway(mesh, Paints.Pink))
         .With(AddBed)
         .WithPlaces(Court.RaceLanes, Court.Length, lift: BedHeight + 0.5f)
         .Build();
 
     private static void AddBed(SceneObject root)
     {
-        var cushion = root.AddMesh("Cushion", Mesh.Deferred(Cushion), Finishes.Polished, Bed)
+        var cushion = root.AddMesh("Cushion", Mesh.Deferred(Cushion), Paints.Polished, Bed)
             .Add(new Animator { Controller = Flex });
         var bed = root.AddChild("Bed", Bed with { Y = BedHeight / 2 }).With(
             new BoxCollider { Size = new(5.8f, BedHeight, 1.9f) },
@@ -49,7 +49,7 @@ public static class Trampoline
     private static MeshBuilder Cushion(MeshBuilder mesh)
     {
         mesh.With(Detail.Sides(8))
-            .Slab(Outline.RoundedRect(6, 2.1f, 0.9f), BedHeight, Finishes.Pink, new(0, BedHeight / 2, 0), bevel: 0.13f)
+            .Slab(Outline.RoundedRect(6, 2.1f, 0.9f), BedHeight, Paints.Pink, new(0, BedHeight / 2, 0), bevel: 0.13f)
             .Polygon(Outline.RoundedRect(5.5f, 1.6f, 0.7f), Palette.Night, new(0, BedHeight + Markings.Field, 0), new(90, 0, 0));
         foreach (var lane in Court.RaceLanes)
             mesh.Sign(Emblems.Star, Palette.Gold, new(lane, BedHeight + Markings.Line, 0), size: 0.8f);

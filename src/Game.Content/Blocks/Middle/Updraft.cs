@@ -24,7 +24,7 @@ public static class Updraft
 
     private static void AddFan(SceneObject root)
     {
-        root.AddMesh("Blades", Mesh.Deferred(Blades), Finishes.Polished, Fan with { Y = 0.05f })
+        root.AddMesh("Blades", Mesh.Deferred(Blades), Paints.Polished, Fan with { Y = 0.05f })
             .WithoutShadows()
             .Add(new TurnAroundScript { turnSpeed = 620 });
         root.AddChild("Wind", Fan).With(
@@ -51,7 +51,7 @@ public static class Updraft
         .Lathe([new(0.9f, -1), new(FanRadius + 0.25f, -0.5f), new(FanRadius + 0.3f, 0.15f)], Palette.Sky)
         .Lathe([new(FanRadius + 0.3f, 0.15f), new(FanRadius + 0.15f, 0.3f), new(FanRadius, 0.15f)], Color.White)
         .Lathe([new(FanRadius, 0.15f), new(FanRadius, -0.25f), new(0, -0.25f)], Palette.Ink)
-        .Box(new(1.4f, 0.4f, 1), Finishes.Steel, new(0, -0.45f, FanRadius + 0.3f));
+        .Box(new(1.4f, 0.4f, 1), Paints.Steel, new(0, -0.45f, FanRadius + 0.3f));
 
     private static MeshBuilder Blades(MeshBuilder mesh) => mesh
         .With(Detail.Sides(8))

@@ -30,7 +30,7 @@ public static class Waterfall
     {
         var chute = root.AddChild("Chute", Chute).With(new BoxCollider { Size = new(1.1f, 0.1f, 2.6f), Layer = Layers.Fittings });
         chute.Transform.LocalEulerAngles = Slope;
-        Color[] colors = [Palette.Sky, Color.White, Finishes.Aqua];
+        Color[] colors = [Palette.Sky, Color.White, Paints.Aqua];
         chute.Add(new BallSpawnerBasket
         {
             waterBalls = [.. colors.Select(NewDrop)],
@@ -43,7 +43,7 @@ public static class Waterfall
 
     /// <summary>It has no owner and no tag, so it scores for nobody and makes no noise.</summary>
     private static SceneObject NewDrop(Color color) => new SceneObject("Drop").With(
-        new MeshRenderer(Drop, Finishes.Polished) { Color = color, CastsShadows = false },
+        new MeshRenderer(Drop, Paints.Polished) { Color = color, CastsShadows = false },
         new RigidBody(),
         new SphereCollider { Radius = DropRadius, Bounciness = 0.55f, Friction = 0, Layer = Layers.Balls });
 
@@ -57,10 +57,10 @@ public static class Waterfall
             Chute,
             Slope);
         Posts.Padding(mesh, foot, 1.1f, Palette.Sky)
-            .Rod(foot, foot with { Y = 3.7f }, 0.13f, Finishes.Steel)
+            .Rod(foot, foot with { Y = 3.7f }, 0.13f, Paints.Steel)
             .With(Detail.Sides(12))
             .Cone(0.8f, 1.4f, Color.White, foot with { Y = 4.3f }, topRadius: 0.8f)
-            .Cone(0.83f, 0.3f, Finishes.Aqua, foot with { Y = 4.6f }, topRadius: 0.83f)
+            .Cone(0.83f, 0.3f, Paints.Aqua, foot with { Y = 4.6f }, topRadius: 0.83f)
             .Cone(0.98f, 0.7f, Palette.Sky, foot with { Y = 5.35f });
     }
 }

@@ -20,7 +20,7 @@ public static class Windmill
         .On(FloorPlan.Keyhole, Supports.Piers)
         .With(new Hoop(Height: 2.4f))
         .Dressed(Tower)
-        .With(root => root.AddMesh("Sails", Mesh.Deferred(Sails), Finishes.Matt, Hub).With(
+        .With(root => root.AddMesh("Sails", Mesh.Deferred(Sails), Paints.Matt, Hub).With(
             new BoxCollider { Size = new(SailWidth, 2 * SailLength, 0.2f), Layer = Layers.Fittings },
             new Clatter { sound = SoundEffect.Board }))
         .Moving(new AnimationClip("Turn", loops: true).Rotation("Sails", (0, 0), (4.4f, 0, 0, 360, Ease.Linear)))
@@ -36,7 +36,7 @@ public static class Windmill
         const int stripes = 4;
         const float stripe = (SailLength - 0.4f) / stripes;
         mesh.With(Detail.Sides(10))
-            .Box(new(0.12f, 2 * SailLength, 0.16f), Finishes.Steel)
+            .Box(new(0.12f, 2 * SailLength, 0.16f), Paints.Steel)
             .Sphere(0.24f, Palette.Gold, new(0, 0, -0.08f));
         for (var i = 0; i < 2 * stripes; i++)
         {

@@ -8,7 +8,7 @@ public static class Markings
     /// <summary>Heights above the floor, so that no two coats lie in one plane.</summary>
     public const float Field = 0.012f, Line = 0.026f;
 
-    private const float LineWidth = 0.09f;
+    private const float LineWidth = 0.11f;
 
     /// <summary>The lane under a basket with its rounded head.</summary>
     public static void Key(MeshBuilder mesh, Color accent)
@@ -60,7 +60,7 @@ public static class Markings
         {
             var (column, row) = Math.DivRem(i, 2);
             var at = new Vector3((column - (columns - 1) / 2f) * square, Field, z + row * square);
-            mesh.Tile(new(square), (column + row) % 2 == 0 ? Color.White : Finishes.Steel, at);
+            mesh.Tile(new(square), (column + row) % 2 == 0 ? Color.White : Paints.Steel, at);
         }
     }
 

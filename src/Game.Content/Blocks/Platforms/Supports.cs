@@ -5,8 +5,8 @@ namespace Game.Content.Blocks.Platforms;
 /// <summary>What holds a platform above the city. All are painted in greys, for the theme to colour.</summary>
 public static class Supports
 {
-    /// <summary>Deep enough to be lost in the mist.</summary>
-    private const float Foot = -45;
+    /// <summary>Deep enough to reach the street from the highest floor.</summary>
+    private const float Foot = -36;
 
     private static Vector3 Middle => new(0, 0, 2.2f);
 

@@ -3,7 +3,7 @@ using Engine.Rendering;
 namespace Game.Content.Blocks;
 
 /// <summary>The surfaces of everything on a course that keeps its colours in every theme.</summary>
-public static class Finishes
+public static class Paints
 {
     public static Material Matt { get; } = new();
 
