@@ -3,6 +3,7 @@ using Bench;
 // Measures one thing and prints a line of "name value" for each figure. Fails when a figure misses its target.
 Dictionary<string, Func<IEnumerable<Figure>>> benchmarks = new()
 {
+    ["balance"] = BalanceBenchmark.Run,
     ["json"] = JsonBenchmark.Run,
 };
 

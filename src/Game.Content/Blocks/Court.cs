@@ -1,5 +1,4 @@
 using Engine.Animation;
-using Engine.Physics;
 using Engine.Rendering;
 using Game.Content.Blocks.Hoops;
 using Game.Content.Blocks.Platforms;
@@ -54,7 +53,7 @@ public sealed class Court
         floor.Add(plan.NewCollider());
         Root.AddMesh("Support", Mesh.Deferred(mesh => plan.Underside(mesh).Group(support)), PlatformPaint.Pole)
             .WithoutShadows();
-        return Dressed(mesh => plan.Border(mesh));
+        return Dressed(plan.Border);
     }
 
     /// <summary>Adds shapes that neither move nor touch anything. They all become one mesh.</summary>
@@ -121,7 +120,7 @@ public sealed class Court
 
     public Block Build()
     {
-        var mesh = Mesh.Deferred(all => fixtures.Aggregate(all, (sofar, shapes) => sofar.Group(shapes)));
+        var mesh = Mesh.Deferred(all => fixtures.ForEach(shapes => all.Group(shapes)));
         Root.AddMesh("Fixtures", mesh, Paints.Matt);
         return block;
     }

@@ -12,7 +12,7 @@ public static class ChestModel
 
     private static Color Wood => Color.Hex(0xC2453A);
 
-    public static MeshBuilder Box(MeshBuilder mesh) => mesh
+    public static void Box(MeshBuilder mesh) => mesh
         .With(Detail.Sides(8))
         .RoundedBox(new(Width, Height, Depth), 0.06f, Coat.Gradient(Wood.Darker(0.25f), Wood), new(0, Height / 2, 0))
         .RoundedBox(new(Width + 0.1f, 0.13f, Depth + 0.1f), 0.04f, Palette.Gold, new(0, 0.065f, 0))
@@ -21,10 +21,10 @@ public static class ChestModel
         .Dome(new(0.56f, 0.24f, 0.36f), Palette.Gold.Lighter(0.35f), new(0, Height, 0));
 
     /// <summary>Its origin is the hinge.</summary>
-    public static MeshBuilder Lid(MeshBuilder mesh)
+    public static void Lid(MeshBuilder mesh)
     {
         var middle = new Vector3(0, 0.02f, -Depth / 2);
-        return mesh.With(Detail.Sides(8))
+        mesh.With(Detail.Sides(8))
             .Extrude(Vault(Depth / 2), Width, Wood.Lighter(0.08f), middle, new(0, 90, 0))
             .Mirrored(side => side.Extrude(
                 Vault(Depth / 2 + 0.04f), 0.17f, Palette.Gold, middle + new Vector3(0.42f, -0.005f, 0), new(0, 90, 0)))
@@ -37,15 +37,15 @@ public static class ChestModel
     }
 
     /// <summary>Beams that fan out upwards, and fade.</summary>
-    public static MeshBuilder Rays(MeshBuilder mesh)
+    public static void Rays(MeshBuilder mesh)
     {
         var light = Coat.Gradient(Color.Hex(0xFFF3B0).WithAlpha(0.75f), Palette.Gold.WithAlpha(0));
-        return mesh.Around(7, ray => ray.Polygon([new(0, -0.2f), new(0.42f, 3.4f), new(-0.42f, 3.4f)], light, turn: new(24, 0, 0)));
+        mesh.Around(7, ray => ray.Polygon([new(0, -0.2f), new(0.42f, 3.4f), new(-0.42f, 3.4f)], light, turn: new(24, 0, 0)));
     }
 
-    public static MeshBuilder Coin(MeshBuilder mesh) => mesh.With(Detail.Sides(10)).Cylinder(0.14f, 0.045f, Palette.Gold);
+    public static void Coin(MeshBuilder mesh) => mesh.With(Detail.Sides(10)).Cylinder(0.14f, 0.045f, Palette.Gold);
 
-    public static MeshBuilder Plinth(MeshBuilder mesh, float height) => mesh
+    public static void Plinth(MeshBuilder mesh, float height) => mesh
         .With(Detail.Sides(18))
         .Lathe([new(1, 0), new(0.95f, 0.15f), new(0.7f, 0.22f), new(0.7f, height - 0.2f)], Color.White)
         .Lathe([new(0.7f, height - 0.2f), new(0.98f, height - 0.14f), new(0.95f, height), new(0, height)], Palette.Violet);

@@ -1,4 +1,3 @@
-using Engine.Rendering;
 using Game.Content.Blocks.Hoops;
 using Game.Content.Blocks.Platforms;
 using Game.Content.Levels;

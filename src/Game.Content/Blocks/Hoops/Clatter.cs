@@ -1,5 +1,6 @@
 using Engine.Animation;
 using Engine.Physics;
+using Game.Content.Athletes;
 using Game.Content.Sounds;
 using Level;
 using Players;
@@ -18,7 +19,7 @@ public sealed class Clatter : Behaviour
     public Animator? shaken;
 
     /// <summary>The human's balls stand out from all the others.</summary>
-    public static float VolumeFor(Player? owner) => owner is null or Robot ? 0.35f : 1;
+    public static float VolumeFor(Player? owner) => owner is null or Robot ? Athlete.RivalVolume : 1;
 
     protected override void OnCollisionEnter(Collision collision)
     {

@@ -63,11 +63,11 @@ public sealed record Hoop(float Height = 2.8f)
     private Vector3 RimCorner(int corner) =>
         Rotations.Euler(0, 360f * (corner + 0.5f) / RimRods, 0).Rotate(Vector3.UnitZ * Radius * 1.06f);
 
-    private MeshBuilder Rim(MeshBuilder mesh) => mesh
+    private void Rim(MeshBuilder mesh) => mesh
         .Box(new(0.34f, 0.16f, 0.18f), Palette.Orange.Darker(0.1f), new(0, -0.04f, Radius + 0.06f))
         .Torus(Radius, TubeRadius + 0.012f, Color.Hex(0xFF5A1F));
 
-    private MeshBuilder Backboard(MeshBuilder mesh, Color accent)
+    private void Backboard(MeshBuilder mesh, Color accent)
     {
         const float frame = 0.11f;
         mesh.With(Detail.Sides(4))
@@ -75,11 +75,13 @@ public sealed record Hoop(float Height = 2.8f)
         var panel = Outline.RoundedRect(Board.X - 2 * frame, Board.Y - 2 * frame, Rounding - frame, 4);
         mesh.Polygon(panel, Color.White, Face(1)).Polygon(panel, accent.Lighter(0.6f), -Face(1), new(0, 180, 0));
         if (Emblem is not null)
-            return mesh.Group(sign => sign.Polygon(Emblem, accent), Face(2) with { Y = 0.14f }, scale: new(0.8f));
+        {
+            mesh.Group(sign => sign.Polygon(Emblem, accent), Face(2) with { Y = 0.14f }, scale: new(0.8f));
+            return;
+        }
 
         var middle = Skirt + 0.36f - Board.Y / 2;
-        return mesh
-            .Polygon(Outline.RoundedRect(0.95f, 0.72f, 0.12f, 2), accent, Face(2) with { Y = middle })
+        mesh.Polygon(Outline.RoundedRect(0.95f, 0.72f, 0.12f, 2), accent, Face(2) with { Y = middle })
             .Polygon(Outline.RoundedRect(0.77f, 0.54f, 0.05f, 2), Color.White, Face(3) with { Y = middle });
 
         static Vector3 Face(int coat) => new(0, 0, -BoardDepth / 2 - 0.012f * coat);

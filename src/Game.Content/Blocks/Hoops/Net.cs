@@ -44,11 +44,11 @@ public static class Net
         return threads;
     }
 
-    private static MeshBuilder Weave(MeshBuilder mesh, float rimRadius)
+    private static void Weave(MeshBuilder mesh, float rimRadius)
     {
         var thread = Enumerable.Range(0, Knots + 1).Select(Knot).ToArray();
         var paint = Coat.Gradient(Color.Hex(0xDDE3F7), Color.White);
-        return mesh.With(Detail.Sides(3))
+        mesh.With(Detail.Sides(3))
             .Around(Threads, pair => pair.Mirrored(side => side.Tube(thread, 0.024f, paint)));
 
         Vector3 Knot(int row)

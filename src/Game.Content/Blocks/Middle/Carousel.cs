@@ -31,7 +31,7 @@ public static class Carousel
                 .Rotation("Turntable", (0, 0), (Lap, 0, 360, 0, Ease.Linear)));
     }
 
-    private static MeshBuilder Turntable(MeshBuilder mesh, float radius, Color accent) => mesh
+    private static void Turntable(MeshBuilder mesh, float radius, Color accent) => mesh
         .With(Detail.Sides(24))
         .Cone(radius + 0.15f, 0.12f, Color.White, new(0, 0.06f, 0), topRadius: radius + 0.08f)
         .Around(6, slice => slice.Ring(0, radius, accent, new(0, 0.12f + Markings.Field, 0), degrees: 30));

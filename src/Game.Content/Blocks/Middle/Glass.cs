@@ -51,7 +51,7 @@ public static class Glass
             Colors = [Color.White.WithAlpha(0.9f), Paints.Aqua.Lighter(0.5f).WithAlpha(0.8f)],
         });
 
-    private static MeshBuilder Pane(MeshBuilder mesh) => mesh
+    private static void Pane(MeshBuilder mesh) => mesh
         .Quad(Size, Coat.Gradient(Paints.Aqua.WithAlpha(0.5f), Paints.Aqua.Lighter(0.6f).WithAlpha(0.4f)))
         .Quad(new(0.34f, 2), Color.White.WithAlpha(0.5f), new(-0.55f, 0.35f, -0.02f), new(0, 0, -38))
         .Quad(new(0.12f, 1.6f), Color.White.WithAlpha(0.5f), new(-0.2f, 0.15f, -0.02f), new(0, 0, -38))

@@ -53,12 +53,12 @@ public static class Portal
         return ring;
     }
 
-    private static MeshBuilder Swirl(MeshBuilder mesh, Color color)
+    private static void Swirl(MeshBuilder mesh, Color color)
     {
         var arm = Enumerable.Range(0, 7)
             .Select(i => Rotations.Euler(0, -32 * i, 0).Rotate(Vector3.UnitZ * RingRadius * (0.1f + 0.14f * i)))
             .ToArray();
-        return mesh.With(Detail.Sides(16))
+        mesh.With(Detail.Sides(16))
             .Cylinder(RingRadius, 0.02f, Color.Lerp(Palette.Ink, color, 0.3f))
             .With(Detail.Sides(4))
             .Around(3, swirl => swirl.Tube(arm, 0.03f, color.Lighter(0.55f), endRadius: 0.1f));

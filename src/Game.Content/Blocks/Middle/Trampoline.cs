@@ -46,13 +46,12 @@ public static class Trampoline
         bed.Tag = Tags.Platform;
     }
 
-    private static MeshBuilder Cushion(MeshBuilder mesh)
+    private static void Cushion(MeshBuilder mesh)
     {
         mesh.With(Detail.Sides(8))
             .Slab(Outline.RoundedRect(6, 2.1f, 0.9f), BedHeight, Paints.Pink, new(0, BedHeight / 2, 0), bevel: 0.13f)
             .Polygon(Outline.RoundedRect(5.5f, 1.6f, 0.7f), Palette.Night, new(0, BedHeight + Markings.Field, 0), new(90, 0, 0));
         foreach (var lane in Court.RaceLanes)
             mesh.Sign(Emblems.Star, Palette.Gold, new(lane, BedHeight + Markings.Line, 0), size: 0.8f);
-        return mesh;
     }
 }

@@ -53,7 +53,7 @@ public static class Updraft
         .Lathe([new(FanRadius, 0.15f), new(FanRadius, -0.25f), new(0, -0.25f)], Palette.Ink)
         .Box(new(1.4f, 0.4f, 1), Paints.Steel, new(0, -0.45f, FanRadius + 0.3f));
 
-    private static MeshBuilder Blades(MeshBuilder mesh) => mesh
+    private static void Blades(MeshBuilder mesh) => mesh
         .With(Detail.Sides(8))
         .Dome(new(0.3f), Palette.Gold)
         .Around(4, blade => blade.Ellipsoid(new(0.3f, 0.04f, 0.56f), Color.White, new(0, 0, 0.72f), new(0, 0, 20)));

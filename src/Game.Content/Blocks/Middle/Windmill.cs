@@ -31,7 +31,7 @@ public static class Windmill
         .Cone(0.42f, Hub.Y, Color.White, new(0, Hub.Y / 2, Hub.Z + 0.45f), topRadius: 0.16f)
         .Capsule(0.22f, 0.8f, Palette.Indigo, Hub + new Vector3(0, 0, 0.35f), new(90, 0, 0));
 
-    private static MeshBuilder Sails(MeshBuilder mesh)
+    private static void Sails(MeshBuilder mesh)
     {
         const int stripes = 4;
         const float stripe = (SailLength - 0.4f) / stripes;
@@ -45,7 +45,5 @@ public static class Windmill
             var y = (0.4f + stripe * (step + 0.5f)) * (side == 0 ? 1 : -1);
             mesh.Box(size, step % 2 == 0 ? Color.White : Palette.Red, new(0, y, 0));
         }
-
-        return mesh;
     }
 }

@@ -34,10 +34,10 @@ public sealed class FloorPlan(float rounding, params (float X, float Z)[] rightS
     }
 
     /// <summary>The playing surface, white for the theme to colour.</summary>
-    public MeshBuilder Surface(MeshBuilder mesh) => mesh.Polygon(Outline(BorderWidth), Color.White, turn: new(90, 0, 0));
+    public void Surface(MeshBuilder mesh) => mesh.Polygon(Outline(BorderWidth), Color.White, turn: new(90, 0, 0));
 
     /// <summary>The rounded edge that shows all round the surface.</summary>
-    public MeshBuilder Border(MeshBuilder mesh) => mesh
+    public void Border(MeshBuilder mesh) => mesh
         .With(Detail.Sides(6))
         .Slab(Outline(0), DeckHeight, Color.White, at: new(0, -0.015f - DeckHeight / 2, 0), bevel: 0.1f);
 
