@@ -10,7 +10,7 @@ namespace Game.Content.Athletes;
 /// <summary>Makes what a player does felt, whichever model it wears: sounds, dust, a squash on landing.</summary>
 public sealed class Athlete : Behaviour
 {
-    private const float RivalVolume = 0.35f;
+    public const float RivalVolume = 0.35f;
 
     /// <summary>A player who meets the ground slower than this has only been put down on it.</summary>
     private const float LandingSpeed = 3;

@@ -42,7 +42,7 @@ public sealed record Hoop(float Height = 2.8f)
         var hoop = new SceneObject("Hoop");
         hoop.Transform.LocalPosition = At;
         hoop.AddMesh("Board", Mesh.Deferred(mesh => Backboard(mesh, accent)), Paints.Matt, BoardCentre).With(
-            new BoxCollider { Size = new(Board, BoardDepth), Layer = Layers.Fittings, Bounciness = 0.25f, Friction = 0.1f },
+            new BoxCollider { Size = new(Board, BoardDepth), Layer = Layers.Fittings, Bounciness = 0.16f, Friction = 0.4f },
             new Clatter { sound = SoundEffect.Board });
 
         var net = Net.AddTo(hoop, Radius);

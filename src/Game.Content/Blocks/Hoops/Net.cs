@@ -5,7 +5,7 @@ using Engine.Rendering;
 namespace Game.Content.Blocks.Hoops;
 
 /// <summary>
-/// The net under a rim. Unseen rods follow its threads: they lead a ball that fell through the rim to the trigger,
+/// The net under a rim. Unseen walls follow its threads: they lead a ball that fell through the rim to the trigger,
 /// and keep every other ball away from it.
 /// </summary>
 public static class Net
@@ -14,8 +14,8 @@ public static class Net
     public const float TriggerDepth = 0.55f, TriggerRadius = 0.16f;
 
     private const float Length = 0.95f;
-    private const float MouthRadius = 0.42f;
-    private const int Rods = 6, Threads = 9, Knots = 3;
+    private const float MouthRadius = 0.38f;
+    private const int Walls = 6, Threads = 9, Knots = 3;
 
     private static readonly AnimatorController Motion = new AnimatorController(blend: 0.04f)
         .State("Still")
@@ -32,16 +32,23 @@ public static class Net
             .WithoutShadows()
             .Add(new Animator { Controller = Motion });
 
-        var cage = hoop.AddChild("Cage").With(new Clatter { shaken = threads });
-        for (var i = 0; i < Rods; i++)
-        {
-            var outwards = Rotations.Euler(0, 360f * i / Rods, 0).Rotate(Vector3.UnitZ);
-            var rod = cage.Add(CapsuleCollider.Between(
-                outwards * (rimRadius + 0.02f) - Vector3.UnitY * 0.16f, outwards * MouthRadius - Vector3.UnitY * Length, 0.07f));
-            (rod.Layer, rod.Bounciness, rod.Friction) = (Layers.Fittings, 0, 0);
-        }
-
+        for (var wall = 0; wall < Walls; wall++)
+            AddWall(hoop, rimRadius, yaw: 360f * wall / Walls).Add(new Clatter { shaken = threads });
         return threads;
+    }
+
+    private static SceneObject AddWall(SceneObject hoop, float rimRadius, float yaw)
+    {
+        var (top, bottom) = (new Vector3(0, -0.1f, rimRadius), new Vector3(0, -Length, MouthRadius));
+        var wall = hoop.AddChild("Wall", Rotations.Euler(0, yaw, 0).Rotate((top + bottom) / 2));
+        wall.Transform.LocalRotation = Rotations.Euler(0, yaw, 0) * Rotations.Look(top - bottom);
+        return wall.With(new BoxCollider
+        {
+            Size = new(rimRadius, 0.08f, Vector3.Distance(top, bottom)),
+            Layer = Layers.Fittings,
+            Bounciness = 0,
+            Friction = 0,
+        });
     }
 
     private static void Weave(MeshBuilder mesh, float rimRadius)
@@ -54,7 +61,7 @@ public static class Net
         Vector3 Knot(int row)
         {
             var down = (float)row / Knots;
-            var radius = Maths.Lerp(rimRadius, MouthRadius - 0.08f, 1 - (1 - down) * (1 - down));
+            var radius = Maths.Lerp(rimRadius, MouthRadius - 0.04f, 1 - (1 - down) * (1 - down));
             return Rotations.Euler(0, 180f * row / Threads, 0).Rotate(new(0, -Length * down, radius));
         }
     }
