@@ -18,9 +18,9 @@ public static class GameScene
         Simulation.Gravity = -Vector3.UnitY * Throw.Gravity;
         Layers.Separate();
 
-        scene.Add("Wallet").Add<Wallet>();
-        var shop = ShopScreen.AddTo(scene);
-        var chestRoom = ChestRoomScreen.AddTo(scene);
+        var wallet = scene.Add("Wallet").Add<Wallet>();
+        var shop = ShopScreen.AddTo(scene, wallet);
+        var chestRoom = ChestRoomScreen.AddTo(scene, wallet);
         chestRoom.OnChestOpen.Bind(shop.OnChestOpen);
 
         scene.Add("GameManager")

@@ -20,6 +20,9 @@ internal sealed class UiSystem(Runtime runtime)
     /// <summary>From back to front, as of the last <see cref="Arrange"/>.</summary>
     public ReadOnlySpan<Shown> Visuals => CollectionsMarshal.AsSpan(visuals);
 
+    /// <summary>Whether something opaque fills the window, as of the last <see cref="Arrange"/>.</summary>
+    public bool HidesScene { get; private set; }
+
     public void Track(Canvas canvas)
     {
         canvases.Remove(canvas);
@@ -32,6 +35,7 @@ internal sealed class UiSystem(Runtime runtime)
     {
         visuals.Clear();
         targets.Clear();
+        HidesScene = false;
         SortCanvases();
         foreach (var canvas in canvases)
         {
@@ -84,7 +88,7 @@ internal sealed class UiSystem(Runtime runtime)
             switch (components[i])
             {
                 case Visual { Enabled: true } visual:
-                    visuals.Add(new(visual, opacity, clip));
+                    Show(new(visual, opacity, clip));
                     isTarget |= visual.BlocksPointer;
                     break;
                 case Control { Enabled: true }:
@@ -105,6 +109,20 @@ internal sealed class UiSystem(Runtime runtime)
             if (child.SceneObject.IsActive)
                 Visit(child, window, opacity, innerClip, takesPointer);
         }
+    }
+
+    /// <summary>What lies behind an opaque backdrop is not worth drawing.</summary>
+    private void Show(in Shown shown)
+    {
+        if (shown is { Opacity: >= 1, Visual: Image { IsSolid: true } image }
+            && image.Rect.ScreenBounds.Intersect(shown.Clip).Size is var covered
+            && covered.X > runtime.Screen.Width - 0.5f && covered.Y > runtime.Screen.Height - 0.5f)
+        {
+            visuals.Clear();
+            HidesScene = true;
+        }
+
+        visuals.Add(shown);
     }
 
     /// <summary>A visual with what its parents do to it. The clip is in screen pixels.</summary>

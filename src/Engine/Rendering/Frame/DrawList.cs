@@ -10,7 +10,7 @@ public sealed class DrawList
 
     public Geometry Geometry { get; } = new();
 
-    /// <summary>The main camera's picture and those of the cameras whose textures were marked as shown.</summary>
+    /// <summary>The cameras whose textures were marked as shown, and the main one unless the UI hides it.</summary>
     public List<View> Views { get; } = [];
 
     /// <summary>Lists the frame for a window of the given size in pixels.</summary>
@@ -28,7 +28,7 @@ public sealed class DrawList
                 AddView(stage, camera, size, light: null);
         }
 
-        if (stage.MainCamera is { } main)
+        if (stage.MainCamera is { } main && !Runtime.Current.Ui.HidesScene)
             AddEffects(AddView(stage, main, (width, height), stage.Light));
     }
 

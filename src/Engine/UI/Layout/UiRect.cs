@@ -61,6 +61,23 @@ public sealed class UiRect : Component
         }
     }
 
+    /// <summary>Whether a mask above it cuts any of it away.</summary>
+    public bool IsMasked
+    {
+        get
+        {
+            var bounds = WorldBounds;
+            for (var above = Transform.Parent; above is not null; above = above.Parent)
+            {
+                if (above.Get<Mask>() is { Enabled: true } mask
+                    && (bounds.Size - bounds.Intersect(mask.Rect.ScreenBounds).Size).Length() > 0.5f)
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>Anticlockwise from the bottom left, as shares of a rectangle's size.</summary>
     internal static ReadOnlySpan<Vector2> Corners => UnitCorners;
 

@@ -32,6 +32,10 @@ public sealed class Image : Visual
     /// <summary>The sprite's own size in pixels; nothing without one.</summary>
     public Vector2 PreferredSize => Sprite?.Rect.Size ?? Vector2.Zero;
 
+    /// <summary>Whether nothing shows through anywhere in the upright rectangle around it.</summary>
+    internal bool IsSolid => Sprite is null && CornerRadius == 0 && BorderWidth == 0 && FillAmount == 1
+        && Color.A >= 1 && (BottomColor ?? Color).A >= 1 && Rect.ToScreen is { M12: 0, M21: 0 };
+
     internal override void Draw(in Pen pen)
     {
         var area = Rect.Area;

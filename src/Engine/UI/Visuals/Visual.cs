@@ -8,7 +8,7 @@ public abstract class Visual : UiComponent
     /// <summary>Keeps the pointer from what lies behind its rectangle, as a control does. Off by default.</summary>
     public bool BlocksPointer { get; set; }
 
-    /// <summary>Whether it is active, not faded out, and neither off screen nor masked away altogether.</summary>
+    /// <summary>Whether it is active, not faded out, and not off screen, masked away or behind a backdrop.</summary>
     public bool IsInView
     {
         get

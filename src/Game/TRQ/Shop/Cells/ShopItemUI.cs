@@ -41,6 +41,7 @@ public partial class ShopItemUI : Behaviour
     private ShopController? _shopController;
     private UiRect _rectTransform = null!;
     private bool _enabledTreated;
+    private bool isAboutToUnlock;
 
     public bool displayingNewItemNotification { get; private set; }
 
@@ -75,15 +76,15 @@ public partial class ShopItemUI : Behaviour
         ShowHolder(shown, status);
         FollowStatusIn3D(shown, status);
 
-        // A new item looks locked until its unlock animation has played.
+        // A new item looks locked until its unlock animation starts, even if it is selected meanwhile.
         var awaitsUnlock = isUnlockPending && status == ShopItemStatus.Unlocked;
-        var looksLocked = awaitsUnlock || status == ShopItemStatus.Locked;
+        if (awaitsUnlock && _enabledTreated)
+            AnimateUnlockInView();
+        var looksLocked = awaitsUnlock || isAboutToUnlock || status == ShopItemStatus.Locked;
         if (shown.cellAnimatorController is not null)
             Trigger(CellItemPreviewAnimator, looksLocked ? shown.cellLockedTrigger : shown.cellUnlockedTrigger);
         if (shown.animate3DObject)
             Trigger(Get3DObjectAnimator(), looksLocked ? shown.object3DLockedTrigger : shown.object3DUnlockedTrigger);
-        if (awaitsUnlock && _enabledTreated)
-            AnimateUnlockInView();
 
         CaskelLog.Log(LogSource.Shop, $"Updated item's cell UI: {shown.id}");
     }
@@ -109,10 +110,11 @@ public partial class ShopItemUI : Behaviour
             return;
 
         unlocked.ForgetPastille();
-        if (unlocked.cellAnimatorController is not null && CellItemPreviewAnimator is { Controller: not null } cell)
-            Sequence.Run(() => cell.SetTrigger(unlocked.cellUnlockingTrigger), UnlockAnimationDelay);
-        if (unlocked is { prototype: not null, animate3DObject: true } && Get3DObjectAnimator() is { } model)
-            Sequence.Run(() => model.SetTrigger(unlocked.object3DUnlockingTrigger), UnlockAnimationDelay);
+        if (isAboutToUnlock)
+            return;
+
+        isAboutToUnlock = true;
+        Sequence.Run(() => PlayUnlock(unlocked), UnlockAnimationDelay);
     }
 
     protected override void OnEnable()
@@ -141,7 +143,21 @@ public partial class ShopItemUI : Behaviour
             animator.SetTrigger(trigger);
     }
 
-    private void AnimateUnlockInView() => this.Wait(_rectTransform.IsFullyVisible, AnimateUnlock);
+    /// <summary>In a wide window another page's cells lie on the screen, where only the mask hides them.</summary>
+    private void AnimateUnlockInView() =>
+        this.Wait(() => _rectTransform.IsFullyVisible() && !_rectTransform.IsMasked, AnimateUnlock);
+
+    private void PlayUnlock(ShopItem unlocked)
+    {
+        isAboutToUnlock = false;
+        if (IsDestroyed)
+            return;
+
+        if (unlocked.cellAnimatorController is not null)
+            Trigger(CellItemPreviewAnimator, unlocked.cellUnlockingTrigger);
+        if (unlocked is { prototype: not null, animate3DObject: true })
+            Trigger(Get3DObjectAnimator(), unlocked.object3DUnlockingTrigger);
+    }
 
     private void ShowSprite(ShopItem shown, ShopItemStatus status, bool isUnlockPending)
     {

@@ -1,0 +1,38 @@
+using Engine.Animation;
+using Engine.UI;
+using Game.Content.Sounds;
+using Kit;
+
+namespace Game.Content.Screens;
+
+/// <summary>What the shop and the chest room share: each fills the window, and comes and goes in the same way.</summary>
+internal static class PrizeScreen
+{
+    /// <summary>Lies over the screen while it closes, so that a second click finds no button.</summary>
+    private const string Cover = "Cover";
+
+    private const float FadeSeconds = 0.2f;
+
+    /// <summary>The colour that both backdrops sink into.</summary>
+    public static Color Deep => Color.Hex(0x35248F);
+
+    /// <summary>The start of a screen's "Open" state.</summary>
+    public static AnimationClip Opening() => new AnimationClip("Open")
+        .Track("", UiChannels.Opacity, (0, 0), (FadeSeconds, 1, Ease.Out))
+        .Plays(0, SoundEffect.Whoosh);
+
+    /// <summary>The start of a screen's "Close" state, which fades after so many seconds and then makes a call.</summary>
+    public static AnimationClip Closing<T>(float after, Action<T> switchOff) where T : Component =>
+        new AnimationClip("Close")
+            .Active(Cover, (0, true))
+            .Track("", UiChannels.Opacity, (after, 1), (after + FadeSeconds, 0, Ease.In))
+            .Event(after + FadeSeconds, switchOff);
+
+    /// <summary>Puts on the screen what lies over all the rest, and hides it until it is opened.</summary>
+    public static SceneObject Finish(Canvas canvas, Animator animator)
+    {
+        canvas.With(animator, new OpacityGroup(), new Fireworks { sky = canvas.AddGroup("Sky") });
+        canvas.AddGroup(Cover).OnWindow().With(new Button { PressedScale = 1 }).Hidden();
+        return canvas.Hidden().SceneObject;
+    }
+}
