@@ -38,7 +38,7 @@ internal sealed class ChestTile : Behaviour
     /// <summary>Makes a square piece the view of the best prize.</summary>
     public static ChestRoomItemUI BuildBest(Component root)
     {
-        root.AddRays(Palette.Gold.Lighter(0.5f), 560);
+        root.AddRays(Palette.Gold.Lighter(0.75f), 520);
         var cell = new ChestRoomItemUI { isBestRewardUI = true };
         AddPrizes(root.AddGroup("Prize").With(cell).Animated(Loops.Bob), cell);
         root.AddBadge("BEST PRIZE", height: 40).CentredOn(Anchor.Bottom, 0, -8);

@@ -10,6 +10,9 @@ internal sealed class Fireworks : Component
     /// <summary>Radians. Sparks this far apart spread evenly however many there are, without a throw of the dice.</summary>
     private const float GoldenAngle = 2.4f;
 
+    /// <summary>Unrelated to that angle, so that neighbours fly at different speeds.</summary>
+    private const float Scatter = 0.566f;
+
     private static readonly Color[] Colors = [Palette.Gold, Color.White, Palette.Red, Palette.Green, Palette.Sky];
 
     /// <summary>The layer that the sparks fly in.</summary>
@@ -20,10 +23,10 @@ internal sealed class Fireworks : Component
     {
         for (var i = 0; i < count; i++)
         {
-            var isStar = i % 3 == 0;
-            var spark = Throw(isStar ? Icons.Star : null, from, i, speed: 1150);
+            var isStar = i % 4 == 0;
+            var spark = Throw(isStar ? Icons.Star : null, from, i, speed: 1400);
             if (!isStar)
-                spark.Require<Image>().Tinted(Colors[i % Colors.Length]).Sized(16, 10).CornerRadius = 3;
+                spark.Require<Image>().Tinted(Colors[i % Colors.Length]).Sized(20, 12).CornerRadius = 3;
         }
     }
 
@@ -32,11 +35,11 @@ internal sealed class Fireworks : Component
     public Spark Throw(Sprite? sprite, Component from, int index, float speed)
     {
         var (sin, cos) = MathF.SinCos(index * GoldenAngle);
-        var image = sky.AddIcon(sprite, 30 + index % 4 * 4);
+        var image = sky.AddIcon(sprite, 30 + index % 3 * 6);
         image.Transform.LocalPosition = PlaceOf(from);
         return image.SceneObject.Add(new Spark
         {
-            velocity = new Vector3(cos, sin + 0.35f, 0) * speed * (0.4f + index % 7 * 0.1f),
+            velocity = new Vector3(cos, sin + 0.35f, 0) * speed * (0.25f + index * Scatter % 0.75f),
             spin = cos * 600,
         });
     }

@@ -13,8 +13,8 @@ internal static class PrizeScreen
 
     private const float FadeSeconds = 0.2f;
 
-    /// <summary>The colour that both backdrops sink into.</summary>
-    public static Color Deep => Color.Hex(0x35248F);
+    /// <summary>The ground that the cells and the chests stand on.</summary>
+    public static Color Sheet => Color.Hex(0x2F2A80);
 
     /// <summary>The start of a screen's "Open" state.</summary>
     public static AnimationClip Opening() => new AnimationClip("Open")

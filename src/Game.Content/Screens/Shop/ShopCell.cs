@@ -21,20 +21,20 @@ internal static class ShopCell
         root.Clickable().OnClick(bridge.OnClick);
 
         var tile = root.AddGroup("Tile");
-        tile.AddBox(default, Corner).Gradient(Color.Hex(0x8188D8), Color.Hex(0x5C62BA));
+        tile.AddBox(default, Corner).Gradient(Color.Hex(0x9DA3EE), Color.Hex(0x6E73D4));
         var lit = tile.AddGroup("Lit").With(new OpacityGroup());
         cell.UnlockedUIHolder = AddGround(lit, Palette.Sky).SceneObject;
         cell.SelectedUIHolder = AddGround(lit, Palette.Gold).Bordered(Color.White, 5).SceneObject;
         cell.SelectedUIHolder.Transform.AddIcon(Icons.Ticked, 36).At(Anchor.TopRight, -8, -8).PopsIn();
+        cell.levelImages = lit.AddGroup("Gauge").At(Anchor.BottomRight, -12, 36).Sized(26).AddPips(size: 26, pitch: 26);
         cell.randomUnlockAnimationIndicator = AddGround(tile, Palette.Green).Bordered(Color.White, 6)
             .Animated(ShopMotion.Hop).Hidden().SceneObject;
 
         cell.rawImageToDrawTexture = tile.AddRawImage().At(Anchor.Bottom, 0, -7).Sized(Height + 10);
-        cell.levelImages = tile.AddGroup("Gauge").At(Anchor.Left, 8).Sized(26).AddPips(size: 26, pitch: 27);
         AddConditions(tile, cell);
         tile.AddIcon(Icons.Lock, 36).Named("Padlock").At(Anchor.TopRight, -8, -7).With(new OpacityGroup());
         tile.AddBox(Color.White, Corner).Named("Flash").With(new OpacityGroup { Opacity = 0 });
-        cell.notificationUIImage = tile.AddBadge("NEW", height: 30).At(Anchor.BottomRight, -5, 6)
+        cell.notificationUIImage = tile.AddBadge("NEW", height: 28).At(Anchor.TopLeft, 4, -5).Tilted(8)
             .Animated(Loops.Pulse).Hidden().SceneObject;
         return cell;
     }

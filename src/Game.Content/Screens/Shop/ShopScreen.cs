@@ -14,7 +14,7 @@ namespace Game.Content.Screens;
 public static class ShopScreen
 {
     private const int SortOrder = 30;
-    private const float Gap = 10, HeaderHeight = 54, FooterHeight = 102;
+    private const float Gap = 10, HeaderHeight = 54, FooterHeight = 106;
     private const float PagesHeight = 3 * ShopCell.Height + 4 * Gap;
     private const float SheetHeight = HeaderHeight + PagesHeight + FooterHeight - 2 * Gap;
 
@@ -40,17 +40,17 @@ public static class ShopScreen
             shopPages = [new("CLASSICS", 0), new("LEGENDS", 1)],
         };
 
-        shop.levelBGImage = canvas.AddBackdrop(bottom: PrizeScreen.Deep);
+        shop.levelBGImage = canvas.AddBackdrop(bottom: Color.Hex(0x8A2BE2));
         Showcase.Build(canvas.AddGroup("Showcase").Fill(new(Bottom: SheetHeight + Gap)), shop, view);
         canvas.AddRoundButton(Signs.Back, ButtonStyle.Quiet, 56).Named("BackButton").At(Anchor.TopLeft, Margin, -Margin)
             .OnClick(shop.CloseShop);
         canvas.AddCounter(Icons.Coin).At(Anchor.TopRight, -Margin, -Margin - 3).Label.With(new CoinDisplay());
 
-        var sheet = canvas.AddBox(Palette.Ink.WithAlpha(0.62f), 30).Named("Sheet")
+        var sheet = canvas.AddBox(PrizeScreen.Sheet, 30).Named("Sheet")
             .At(Anchor.Bottom, 0, Gap).Wide(Gap).Height(SheetHeight);
         var pages = AddPages(sheet, view);
         AddHeader(sheet, view, pages);
-        var footer = sheet.AddGroup("Footer").At(Anchor.Bottom).Wide().Height(FooterHeight).Row(Gap, new(Bottom: 4));
+        var footer = sheet.AddGroup("Footer").At(Anchor.Bottom).Wide().Height(FooterHeight).Row(Gap);
         var random = AddRandomButton(footer);
         var levelUp = AddTwoLineButton(footer, "LEVEL UP", "FREE", ButtonStyle.Reward, Signs.Video, Icons.Star)
             .OnClick(shop.LevelUpRewarded);

@@ -34,10 +34,10 @@ internal static class Showcase
         view.SelectedItemPreviewAnimator = picture.SceneObject.Add(new Animator { UsesRealTime = true });
 
         view.SelectedItemNameText = room.AddText("", MenuPieces.Lettering(42)).At(Anchor.Top, 0, -20).Width(250);
-        var caption = room.AddGroup("Caption").At(Anchor.Center, -188, -24).Sized(136, 120);
-        view.SelectedItemNameDescription = caption.AddParagraph("", TextStyle.Label with { Size = 20 });
+        var caption = room.AddGroup("Caption").At(Anchor.Center, -192, -44).Sized(120, 120);
+        view.SelectedItemNameDescription = caption.AddParagraph("", TextStyle.Label with { Size = 19 });
 
-        var gauge = room.AddBox(Palette.Glass, Pieces.Round).At(Anchor.Center, 196, -24).Sized(64, 172);
+        var gauge = room.AddBox(Palette.Glass, Pieces.Round).At(Anchor.Center, 196, -34).Sized(64, 172);
         shop.levelImages = gauge.AddPips(size: 48, pitch: 52);
     }
 
