@@ -15,7 +15,7 @@ public static class Surroundings
         var world = scene.Add("World");
         var sun = world.AddChild("Sunlight").Add(new Light());
         var air = camera.SceneObject.Add(
-            new Atmosphere { FogStart = 24, FogEnd = 175, MistTop = -6, MistBottom = -56, HorizonAngle = -9, SkyAngle = 11 });
+            new Atmosphere { FogStart = 26, MistTop = -6, HorizonAngle = -13, SkyAngle = 9 });
         var city = City.AddTo(world);
         var sky = Sky.AddTo(world, camera);
 

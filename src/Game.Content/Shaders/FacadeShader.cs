@@ -33,7 +33,7 @@ public static class FacadeShader
             float luck = fract(dot(cell, vec2(0.7549, 0.5698)) + cell.x * cell.y * 0.137);
             float lamp = window * step(1.0 - {{Lamps}}.a, luck * 0.999);
             float cover = {{RoofCover}}.a * clamp(worldNormal.y * 4.0 - 1.0, 0.0, 1.0);
-            ownLight = {{Lamps}}.rgb * lamp * (0.45 + 0.5 * luck) + {{RoofCover}}.rgb * cover;
+            ownLight = {{Lamps}}.rgb * lamp * (0.3 + 0.8 * luck) + {{RoofCover}}.rgb * cover;
             return vec4(mix(vec3(1.0), {{Glass}}.rgb, window) * (1.0 - cover) * (1.0 - 0.6 * lamp), 1.0);
         }
         """);

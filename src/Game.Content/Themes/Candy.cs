@@ -12,7 +12,7 @@ public static class Candy
         cameraClearColor = Color.Hex(0x5FDDE0),
         SkyGlow = Color.Hex(0xE4E0FF),
         fogColor = Color.Hex(0xFFCFEA),
-        SkylineColor = Color.Hex(0xE3A6EE),
+        SkylineColor = Color.Hex(0xF7C0EC),
         CloudColor = Color.Hex(0xFFF0FA),
         Orb = new(Color.Hex(0xFFFBD0), Size: 3.5f, Elevation: 2.5f),
         Sunlight = Color.Hex(0xFFF9FA),

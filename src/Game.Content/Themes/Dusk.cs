@@ -8,12 +8,12 @@ public static class Dusk
     public static Theme Theme() => new()
     {
         Name = nameof(Dusk),
-        cameraClearColor = Color.Hex(0x171A66),
-        SkyGlow = Color.Hex(0x6B44B8),
-        fogColor = Color.Hex(0x8A5CC4),
-        SkylineColor = Color.Hex(0x3A2C8C),
-        CloudColor = Color.Hex(0xB888E0),
-        Orb = new(Color.Hex(0xFFF4CF), Size: 5, Elevation: -0.5f, IsMoon: true),
+        cameraClearColor = Color.Hex(0x1D2078),
+        SkyGlow = Color.Hex(0xF07AC0),
+        fogColor = Color.Hex(0x5C4CB8),
+        SkylineColor = Color.Hex(0x5C4CB8),
+        CloudColor = Color.Hex(0xC58FE0),
+        Orb = new(Color.Hex(0xFFF4CF), Size: 4, Elevation: -3.2f, IsMoon: true),
         Sunlight = Color.Hex(0xF4EEFF),
         Shade = Color.Hex(0x9C96DC),
         lightIntensity = 1,
@@ -24,7 +24,8 @@ public static class Dusk
         roadColor = Color.Hex(0x26245E),
         platformTopColor = Color.Hex(0x16B5F0),
         platformPoleColor = Color.Hex(0xE0479E),
-        Lamps = Color.Hex(0xFFD66E).WithAlpha(0.55f),
+        Clarity = 1.35f,
+        Lamps = Color.Hex(0xFFC84A).WithAlpha(0.55f),
         SkyExtras = Stars.AddTo,
     };
 }

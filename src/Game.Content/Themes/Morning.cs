@@ -6,12 +6,12 @@ public static class Morning
     public static Theme Theme() => new()
     {
         Name = nameof(Morning),
-        cameraClearColor = Color.Hex(0x6CBDFF),
-        SkyGlow = Color.Hex(0xFFE9E0),
-        fogColor = Color.Hex(0xFFDCC4),
-        SkylineColor = Color.Hex(0xF3B9B4),
+        cameraClearColor = Color.Hex(0x58B6FF),
+        SkyGlow = Color.Hex(0xD6ECFF),
+        fogColor = Color.Hex(0xFFE4D8),
+        SkylineColor = Color.Hex(0xF7D3D2),
         CloudColor = Color.Hex(0xFFFFFF),
-        Orb = new(Color.Hex(0xFFF8D6), Size: 5.5f, Elevation: -2),
+        Orb = new(Color.Hex(0xFFEFC2), Size: 5, Elevation: -3.5f),
         Sunlight = Color.Hex(0xFFF8EC),
         Shade = Color.Hex(0xB4B0E0),
         lightIntensity = 1,

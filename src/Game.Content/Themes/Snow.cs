@@ -11,7 +11,7 @@ public static class Snow
         cameraClearColor = Color.Hex(0x5E97DE),
         SkyGlow = Color.Hex(0xA9C9F0),
         fogColor = Color.Hex(0xD5E4F7),
-        SkylineColor = Color.Hex(0x9DB6E0),
+        SkylineColor = Color.Hex(0xC3D5F0),
         CloudColor = Color.Hex(0xF4F8FF),
         Orb = new(Color.Hex(0xFFFFFF), Size: 4, Elevation: 1.5f),
         Sunlight = Color.Hex(0xFAFCFF),

@@ -20,6 +20,9 @@ public sealed class Theme : EnvironmentAdapter.EnvironmentConfig
     public required Color CloudColor { get; init; }
     public required Orb Orb { get; init; }
 
+    /// <summary>Scales how far one sees, into the distance and down into the streets.</summary>
+    public float Clarity { get; init; } = 1;
+
     /// <summary>Multiplies the colour of a wall in its windows.</summary>
     public Color Glass { get; init; } = new(0.68f, 0.8f, 0.98f);
 

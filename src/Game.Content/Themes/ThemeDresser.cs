@@ -9,6 +9,9 @@ namespace Game.Content.Themes;
 /// <summary>Applies the part of a <see cref="Theme"/> that the <see cref="EnvironmentAdapter"/> does not know.</summary>
 public sealed class ThemeDresser : Component
 {
+    private const float FogEnd = 185;
+    private const float MistBottom = -60;
+
     public required Light sun;
     public required Atmosphere air;
     public required Sky sky;
@@ -25,6 +28,7 @@ public sealed class ThemeDresser : Component
 
         (sun.Color, sun.ShadeColor) = (theme.Sunlight, theme.Shade);
         (air.FogColor, air.SkyGlow) = (theme.fogColor, theme.SkyGlow);
+        (air.FogEnd, air.MistBottom) = (FogEnd * theme.Clarity, MistBottom * theme.Clarity);
         air.Get<Dissolve>()?.DissolveColor = theme.SkyGlow;
         sky.Show(theme);
         foreach (var building in buildings.GetAllInChildren<MeshRenderer>())

@@ -11,9 +11,9 @@ public static class Clouds
     /// <summary>Degrees above level, in turn. Play sees only the low ones; the home screen looks higher.</summary>
     private static readonly float[] Elevations = [-3.5f, 12, 1, 19, -1.5f, 7];
 
-    public static Mesh Ring()
+    public static Mesh Ring { get; } = Mesh.Deferred(mesh =>
     {
-        var (variety, mesh) = (new Variety(8), new MeshBuilder());
+        var variety = new Variety(8);
         for (var i = 0; i < Count; i++)
         {
             var (heading, elevation) = (360f * i / Count, Elevations[i % Elevations.Length]);
@@ -24,9 +24,7 @@ public static class Clouds
                 new(0, heading, 0),
                 new(size));
         }
-
-        return mesh.Build();
-    }
+    });
 
     /// <summary>The top edge of a row of round puffs on a flat base, from x = -1 to 1.</summary>
     private static Mesh Cloud(Variety variety)
@@ -54,5 +52,5 @@ public static class Clouds
     }
 
     private static Vertex Corner(float x, float y) =>
-        new(new(x, y, 0), -Vector3.UnitZ, default, Color.White.WithAlpha(0.3f + y * 1.1f).ToRgba32());
+        new(new(x, y, 0), -Vector3.UnitZ, default, Color.White.WithAlpha(0.2f + y * 1.6f).ToRgba32());
 }

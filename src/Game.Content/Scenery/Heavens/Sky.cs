@@ -24,8 +24,8 @@ public sealed class Sky
     private Sky(SceneObject root)
     {
         Root = root;
-        skyline = root.AddScenery("Skyline", Skyline.Build(), Layer());
-        clouds = root.AddScenery("Clouds", Clouds.Ring(), Layer());
+        skyline = root.AddScenery("Skyline", Skyline.Ring, Layer());
+        clouds = root.AddScenery("Clouds", Clouds.Ring, Layer());
         clouds.SceneObject.Add(new TurnAroundScript { turnSpeed = 0.25f });
         orb = root.AddScenery("Sun or moon", Sun, Layer());
         Haze = orb.SceneObject.AddChild("Haze").Add(new SpriteRenderer { Sprite = ParticleSprites.Glow, Size = new(6) });

@@ -10,17 +10,17 @@ public static class Skyline
     /// <summary>The height, from the camera, at which they have faded away.</summary>
     private const float Foot = -36;
 
-    public static Mesh Build()
+    public static Mesh Ring { get; } = Mesh.Deferred(ring =>
     {
         var variety = new Variety(3);
         var width = MathF.Tau * Sky.SkylineDistance / Towers;
         var fade = Coat.By(point => Color.White.WithAlpha(Maths.InverseLerp(Foot, -8, point.Y)));
-        return new MeshBuilder().Around(Towers, mesh =>
+        ring.Around(Towers, mesh =>
         {
-            var top = variety.Between(-21, -11);
+            var top = variety.Between(-23, -14);
             var crown = new Vector2(width * variety.Between(0.2f, 0.7f), variety.Between(1, 4));
             mesh.Quad(new(width, top - Foot), fade, new(0, (top + Foot) / 2, Sky.SkylineDistance))
                 .Quad(crown, fade, new(0, top + crown.Y / 2, Sky.SkylineDistance));
-        }).Build();
-    }
+        });
+    });
 }

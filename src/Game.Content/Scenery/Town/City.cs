@@ -8,41 +8,44 @@ public sealed record City(SceneObject Root, SceneObject Buildings, MeshRenderer 
 {
     public const float GroundLevel = -30;
 
-    /// <summary>Hidden at first; only its streets are built before it is shown.</summary>
+    /// <summary>
+    /// Two blocks make a mesh: small enough to be culled well, and few draw calls. They are listed from the start of
+    /// the course outwards, which is near to far for every view, so that little is painted over.
+    /// </summary>
+    private static readonly Mesh[] Districts =
+    [
+        .. CityPlan.Blocks
+            .OrderBy(block => block.LengthSquared())
+            .GroupBy(block => (block.X, MathF.Floor(block.Y / CityPlan.Pitch / 2)))
+            .Select(District),
+    ];
+
+    /// <summary>It is hidden at first.</summary>
     public static City AddTo(SceneObject world)
     {
         var buildings = new SceneObject("Buildings");
         var root = world.AddOnDemand("City", city =>
         {
-            AddDistricts(buildings);
-            Landmarks.AddTo(buildings, new Material(FacadeShader.Shader));
-            Streets.AddLife(city);
+            var facade = new Material(FacadeShader.Shader);
+            foreach (var district in Districts)
+                buildings.AddScenery("District", district, facade);
+            Landmarks.AddTo(buildings, facade);
+            Streets.AddPark(buildings, facade);
+            Streets.AddTraffic(city);
             Aircraft.AddTo(city);
         });
         var street = new Vector3(0, GroundLevel, 0);
         return new(
             root,
             root.AddChild(buildings),
-            root.AddScenery("Ground", Streets.Pavements(), at: street),
-            root.AddScenery("Roads", Streets.Roads(), at: street));
+            root.AddScenery("Ground", Streets.Pavements, at: street),
+            root.AddScenery("Roads", Streets.Roads, at: street));
     }
 
-    /// <summary>
-    /// Two blocks make a mesh: few enough to be culled well, and few draw calls. They are added from the start of the
-    /// course outwards, which is near to far for every view, so that little is painted over.
-    /// </summary>
-    private static void AddDistricts(SceneObject buildings)
+    private static Mesh District(IEnumerable<Vector2> blocks, int number) => Mesh.Deferred(mesh =>
     {
-        var (variety, facade) = (new Variety(11), new Material(FacadeShader.Shader));
-        var districts = CityPlan.Blocks
-            .OrderBy(block => block.LengthSquared())
-            .GroupBy(block => (block.X, MathF.Floor(block.Y / CityPlan.Pitch / 2)));
-        foreach (var district in districts)
-        {
-            var mesh = new MeshBuilder(Detail.Sides(8));
-            foreach (var lot in district.SelectMany(CityPlan.LotsOf).Where(lot => !Landmarks.StandOn(lot)))
-                mesh.Group(new Tower(lot, variety).Build, at: new(lot.X, GroundLevel, lot.Y));
-            buildings.AddScenery("District", mesh.Build(), facade);
-        }
-    }
+        var variety = new Variety(100 + (uint)number);
+        foreach (var lot in blocks.SelectMany(CityPlan.LotsOf).Where(lot => !Landmarks.StandOn(lot)))
+            mesh.Group(new Tower(lot, variety).Build, at: new(lot.X, GroundLevel, lot.Y));
+    });
 }

@@ -6,6 +6,9 @@ public static class CityPlan
     /// <summary>From the middle of the avenue to the first blocks.</summary>
     public const float AvenueHalfWidth = 10;
 
+    /// <summary>Row 0 is level with the start. Blocks close the avenue beyond these rows.</summary>
+    public const int AvenueFirstRow = -1, AvenueLastRow = 4;
+
     public const float BlockSide = 22;
     public const float StreetWidth = 5;
     public const float Pitch = BlockSide + StreetWidth;
@@ -19,14 +22,10 @@ public static class CityPlan
     /// <summary>The middles of the blocks.</summary>
     public static IEnumerable<Vector2> Blocks =>
         from row in Enumerable.Range(-4, 12)
-        from column in Enumerable.Range(-4, 8)
+        from column in Enumerable.Range(-4, 9)
         let block = Block(column, row)
-        where DistanceToCourse(block) < Reach
+        where DistanceToCourse(block) < Reach && (column != 0 || row is < AvenueFirstRow or > AvenueLastRow)
         select block;
-
-    /// <summary>Column 0 is right of the avenue and column -1 left of it; row 0 is level with the start.</summary>
-    public static Vector2 Block(int column, int row) =>
-        new((column + 0.5f) * Pitch + MathF.CopySign(AvenueHalfWidth - StreetWidth / 2, column), row * Pitch);
 
     /// <summary>The middles of a block's four lots, the one nearest to the start first.</summary>
     public static IEnumerable<Vector2> LotsOf(Vector2 block) =>
@@ -36,4 +35,11 @@ public static class CityPlan
 
     public static float DistanceToCourse(Vector2 place) =>
         Vector2.Distance(place, new(0, Math.Clamp(place.Y, 0, CourseLength)));
+
+    /// <summary>Column 0 is in line with the avenue, which is narrower than a block and its streets.</summary>
+    private static Vector2 Block(int column, int row)
+    {
+        var narrowing = row is < AvenueFirstRow or > AvenueLastRow ? 0 : BlockSide / 2 + StreetWidth - AvenueHalfWidth;
+        return new(column * Pitch - Math.Sign(column) * narrowing, row * Pitch);
+    }
 }

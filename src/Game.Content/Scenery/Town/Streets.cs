@@ -5,68 +5,65 @@ using static Game.Content.Scenery.Town.TownColors;
 
 namespace Game.Content.Scenery.Town;
 
-/// <summary>The city's floor: pavements, roads, and the park in the middle of the avenue.</summary>
+/// <summary>The city's floor: pavements, roads, and the avenue with its park and its traffic.</summary>
 public static class Streets
 {
     private const float ParkHalfWidth = AvenueHalfWidth - StreetWidth;
     private const float RoadMiddle = AvenueHalfWidth - StreetWidth / 2;
+    private const int AvenueRows = AvenueLastRow - AvenueFirstRow + 1;
     private const float Kerb = 0.15f;
 
     /// <summary>The side of the whole floor, which ends beyond the fog.</summary>
     private const float Extent = 700;
 
-    /// <summary>The stretch of the avenue that is ever seen from near enough for detail.</summary>
-    private const int FirstRow = -1;
-
-    private const int Rows = 7;
-
-    public static Mesh Pavements()
+    private static readonly Mesh AvenueStretch = Mesh.Deferred(mesh => mesh.Mirrored(side =>
     {
-        var mesh = new MeshBuilder().Tile(new(2 * ParkHalfWidth, Extent), Color.White, new(0, Kerb, 0));
-        foreach (var block in CityPlan.Blocks)
-            mesh.Tile(new(BlockSide), Color.White, new(block.X, Kerb, block.Y));
-        return mesh.Build();
-    }
-
-    public static Mesh Roads() => new MeshBuilder().Tile(new(Extent), Color.White).Build();
-
-    /// <summary>Trees, road markings and traffic.</summary>
-    public static void AddLife(SceneObject city)
-    {
-        var (stretch, variety) = (AvenueStretch(), new Variety(5));
-        for (var row = FirstRow; row < FirstRow + Rows; row++)
-            city.AddScenery("Avenue", stretch, at: new(0, City.GroundLevel, row * Pitch));
-
-        foreach (var side in (int[])[-1, 1])
-        {
-            var start = new Vector3(side * RoadMiddle, City.GroundLevel, (FirstRow + Rows / 2f - side * Rows / 2f) * Pitch);
-            city.AddScenery("Traffic", Cars(variety), at: start, yaw: side > 0 ? 0 : 180).SceneObject
-                .Add(new Conveyor { speed = 4.5f, repeat = Pitch });
-        }
-    }
-
-    private static Mesh AvenueStretch() => new MeshBuilder().Mirrored(side =>
-    {
-        side.Tile(new(3.4f, BlockSide), Lawn, new(2.7f, 2 * Kerb, 0));
+        side.Tile(new(3.4f, BlockSide - 1.5f), Lawn, new(2.6f, 2 * Kerb, 0));
         for (var i = -1; i <= 1; i++)
-            side.Add(Rooftops.Tree, new(3.2f, 0, i * 7.5f), scale: new(i == 0 ? 1.7f : 1.4f));
+            side.Add(Rooftops.Tree, new(3.1f, 0, i * 7.5f), scale: new(i == 0 ? 1.6f : 1.3f));
         for (var i = -2; i <= 2; i++)
         {
             side.Tile(new(0.22f, 2), Trim, new(RoadMiddle, Kerb, i * 4))
-                .Tile(new(0.5f, 2.4f), Trim, new(RoadMiddle + i * 0.95f, Kerb, Pitch / 2));
+                .Tile(new(0.5f, 2.4f), Trim, new(RoadMiddle + i * 0.95f, Kerb, BlockSide / 2 - 0.5f));
         }
-    }).Build();
+    }));
 
-    private static Mesh Cars(Variety variety)
+    private static readonly Mesh Cars = Mesh.Deferred(mesh =>
     {
-        var cars = new MeshBuilder().Add(Car(variety.OneOf(Accents)), new(1.2f, 0, 0))
+        var few = new MeshBuilder()
+            .Add(Car(Teal), new(1.2f, 0, 0))
             .Add(Car(Gold), new(-1.2f, 0, 9))
             .Add(Car(Coral), new(1.2f, 0, 16))
             .Build();
-        var mesh = new MeshBuilder();
-        for (var row = -1; row < Rows; row++)
-            mesh.Add(cars, new(0, 0, row * Pitch));
-        return mesh.Build();
+        for (var row = -1; row < AvenueRows; row++)
+            mesh.Add(few, new(0, 0, (row - AvenueRows / 2f) * Pitch));
+    });
+
+    public static Mesh Roads { get; } = Mesh.Deferred(mesh => mesh.Tile(new(Extent), Color.White));
+
+    public static Mesh Pavements { get; } = Mesh.Deferred(mesh =>
+    {
+        foreach (var block in CityPlan.Blocks)
+            mesh.Tile(new(BlockSide), Color.White, new(block.X, Kerb, block.Y));
+        for (var row = AvenueFirstRow; row <= AvenueLastRow; row++)
+            mesh.Tile(new(2 * ParkHalfWidth, BlockSide), Color.White, new(0, Kerb, row * Pitch));
+    });
+
+    /// <summary>The avenue's lawns, trees and road markings.</summary>
+    public static void AddPark(SceneObject parent, Material material)
+    {
+        for (var row = AvenueFirstRow; row <= AvenueLastRow; row++)
+            parent.AddScenery("Avenue", AvenueStretch, material, new(0, City.GroundLevel, row * Pitch));
+    }
+
+    public static void AddTraffic(SceneObject city)
+    {
+        var middle = (AvenueFirstRow + AvenueLastRow) / 2f * Pitch;
+        foreach (var side in (int[])[-1, 1])
+        {
+            city.AddScenery("Traffic", Cars, at: new(side * RoadMiddle, City.GroundLevel, middle), yaw: 90 - side * 90)
+                .SceneObject.Add(new Conveyor { speed = 4.5f, repeat = Pitch });
+        }
     }
 
     private static Mesh Car(Color paint) => new MeshBuilder()
