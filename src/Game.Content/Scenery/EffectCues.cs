@@ -1,6 +1,5 @@
 using Engine.Animation;
 using Level;
-using Players;
 
 namespace Game.Content.Scenery;
 
@@ -9,20 +8,19 @@ public sealed class EffectCues : Component
 {
     private bool isFirstLevel = true;
 
-    public void OnLevelBuild(Level.Level level)
+    public void OnLevelBuild()
     {
         if (!isFirstLevel)
             Play(ScreenEffects.Reveal);
         isFirstLevel = false;
 
-        // The last level's players are still about until the frame ends.
-        var human = Scenes.FindAll<Player>().Single(player => player is not Robot && player.CurrentBlock == level.Start);
+        var human = GameManager.HumanPlayer;
         human.onMoveToNewBlock.Bind(Play, ScreenEffects.Advance);
         human.onWin.Bind(Play, ScreenEffects.Win);
         human.onLoose.Bind(Play, ScreenEffects.Loss);
     }
 
-    protected override void OnCreate() => Scenes.Find<GameManager>()?.onLevelBuild.AddListener(OnLevelBuild);
+    protected override void OnCreate() => Scenes.Find<GameManager>()?.onLevelBuild.Bind(OnLevelBuild);
 
     private void Play(AnimationClip clip) => SceneObject.Require<Animator>().Play(clip.Name);
 }
