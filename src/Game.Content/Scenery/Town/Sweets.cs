@@ -12,8 +12,8 @@ public static class Sweets
 
     private static readonly Vector3[] Lollipops =
     [
-        new(-12, -4, 13.5f), new(-24, -2, 40.5f), new(-12, -3, 67.5f), new(-20, -1, 94.5f), new(-11, -2, 121.5f),
-        new(13, -5, 40.5f), new(16, -3, 94.5f), new(-14, 1, -13.5f), new(-12, 3, -40.5f), new(-36, -2, 13.5f),
+        new(-12, -4, 13.5f), new(-24, -2, 40.5f), new(-12, -3, 67.5f), new(-20, -1, 94.5f), new(-14, -2, 121.5f),
+        new(17, -5, 40.5f), new(16, -3, 94.5f), new(-14, 1, -13.5f), new(-12, 3, -40.5f), new(-36, -2, 13.5f),
     ];
 
     private static readonly Vector3[] Doughnuts = [new(-11, -3, 29), new(-30, 1, 84), new(19, -1, 58), new(-24, 8, -36)];
