@@ -1,5 +1,7 @@
+using Engine.Rendering;
 using Engine.UI;
 using Kit;
+using Korvid.Services.DevTools.SceneNavigation.Components;
 
 namespace Samples.DevScenes;
 
@@ -9,6 +11,7 @@ namespace Samples.DevScenes;
 public sealed class DevPage
 {
     private const float Margin = 20;
+    private const float Width = 540 - 2 * Margin;
     private const float Gap = 12;
     private const float ButtonHeight = 60;
 
@@ -18,7 +21,7 @@ public sealed class DevPage
     public DevPage(Scene scene, string title)
     {
         var page = Page.Create(title);
-        page.AddBackButton().OnClick(GoBack);
+        page.AddBackButton().With(new GoToSceneComponent { TargetSceneName = SamplesScene.Name });
         Canvas = page.Canvas;
         column = page.Content.AddGroup("Column").Column(Gap, Margin, Anchor.Top);
         Body = column.AddGroup("Body").Wide().Column(Gap).FitHeight();
@@ -41,15 +44,23 @@ public sealed class DevPage
     /// <summary>A few sentences on a sheet that is as high as they need.</summary>
     public Text AddNote(string words) => AddExhibit(0).Column(padding: 18).FitHeight().AddParagraph(words);
 
+    /// <summary>A patch of sky in which a camera shows the world, without perspective.</summary>
+    public Image AddView(Camera camera, int height)
+    {
+        var sky = AddExhibit(height).Gradient(Palette.Sky.Lighter(0.45f), Palette.Mist);
+        (camera.IsOrthographic, camera.ClearColor) = (true, Color.Clear);
+        camera.TargetTexture = new(2 * (int)Width, 2 * height);
+        sky.AddRawImage(camera.TargetTexture, sky.CornerRadius);
+        return sky;
+    }
+
     /// <summary>A grid with a labelled button for each operation.</summary>
     public UiRect AddButtons(int columns, params ReadOnlySpan<(string Label, Action Operation)> operations)
     {
-        var width = (540 - 2 * Margin - (columns - 1) * Gap) / columns;
+        var width = (Width - (columns - 1) * Gap) / columns;
         var grid = Body.AddGroup("Buttons").Wide().Grid(columns, new(width, ButtonHeight), Gap).FitHeight();
         foreach (var (label, operation) in operations)
             grid.AddButton(label, ButtonStyle.Quiet, width: width, height: ButtonHeight).OnClick(operation);
         return grid;
     }
-
-    private static void GoBack() => Scenes.Load("samples").Done();
 }
