@@ -1,20 +1,40 @@
+using Kit;
 using Korvid.Services.MetaGame.CrossPromotion;
 using Samples.DevScenes;
 using Samples.Template;
 
 namespace Samples;
 
-/// <summary>The sample and developer scenes, by the names that they are loaded under.</summary>
+/// <summary>The sample and developer scenes. A line here registers one and puts it on the list of them.</summary>
 public static class SampleScenes
 {
+    /// <summary>The screens that a game might take over.</summary>
+    internal static SampleScene[] Templates =>
+    [
+        new("catalogue", "Catalogue", Icons.BankNote, CatalogueScene.Build),
+        new("inventory", "Inventory", Icons.Gem, InventoryScene.Build),
+    ];
+
+    /// <summary>The scenes that exercise one service each.</summary>
+    internal static SampleScene[] ForDevelopers =>
+    [
+        new("ads", "Ads", Icons.Coin, AdsScene.Build),
+        new("consent", "Consent", Icons.Lock, ConsentScene.Build),
+        new("analytics", "Analytics", Icons.Flag, AnalyticsScene.Build),
+        new("cross-promotion", "Cross-promotion", Icons.Gift, CrossPromotionScene.Build),
+        new("sequences", "Sequences", Icons.Clock, SequencesScene.Build),
+        new("key-value-save", "Key-value save", Icons.Key, KeyValueSaveScene.Build),
+        new("shared-data", "Shared data", Icons.Ticked, SharedDataScene.Build),
+        new("sound", "Sound", Icons.Note, SoundScene.Build),
+        new("events", "Events", Icons.Hand, EventsScene.Build),
+        new("patterns", "Patterns", Icons.Dice, PatternsScene.Build),
+    ];
+
     public static void Register()
     {
-        Scenes.Register("catalogue", CatalogueScene.Build);
-        Scenes.Register("inventory", InventoryScene.Build);
-        Scenes.Register("ads", AdsScene.Build);
-        Scenes.Register("consent", ConsentScene.Build);
-        Scenes.Register("analytics", AnalyticsScene.Build);
-        Scenes.Register("cross-promotion", CrossPromotionScene.Build);
+        Scenes.Register(SamplesScene.Name, SamplesScene.Build);
+        foreach (var sample in Templates.Concat(ForDevelopers))
+            Scenes.Register(sample.Name, sample.Build);
         Scenes.Register(SceneCrossPromoInterstitial.SceneName, CrossPromotionScene.BuildInterstitial);
     }
 }

@@ -152,6 +152,12 @@ public static class Icons
         .Solid(Stroke(8, (31, 78), (31, 90)).Mirrored(), Palette.Slate, rim: 2)
         .Fill(Stroke(9, (33, 38), (45, 26), (68, 50)), Palette.Green));
 
+    public static Sprite Note { get; } = Sticker.Of(nameof(Note), painter => painter
+        .Solid(
+            Ellipse(27, 24, 17, 14) + Ellipse(71, 32, 17, 14) + Stroke(10, (39, 26), (39, 76), (83, 86), (83, 34))
+                + Stroke(16, (42, 72), (80, 81)),
+            Palette.Violet));
+
     public static Sprite Ticked { get; } = Sticker.Of(nameof(Ticked), painter => painter
         .Solid(Box(50, 50, 82, 82, 22), Palette.Green, rim: 4)
         .Fill(Stroke(13, (29, 50), (44, 35), (72, 66)), Color.White));

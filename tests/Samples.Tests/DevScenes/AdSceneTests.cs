@@ -43,7 +43,7 @@ public sealed class AdSceneTests : IDisposable
     {
         Scenes.LoadNow("analytics");
         for (var line = 1; line <= 100; line++)
-            Log.Info($"line {line}\nand its stack trace");
+            Log.Error($"line {line}\nand its stack trace");
         run.Play(0.5);
 
         Assert.Contains("line 100", run.VisibleTexts());

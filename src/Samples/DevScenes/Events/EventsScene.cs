@@ -6,7 +6,7 @@ public static class EventsScene
     public static void Build(Scene scene)
     {
         var page = new DevPage(scene, "EVENTS");
-        page.AddNote("Both buttons trigger the same named event. The listener's filter lets only the first reach the log.");
+        page.AddNote("Both buttons trigger the same event. A filter lets only the first reach the log.");
         page.Add(new EventTest());
         var sender = page.Add(new ButtonScript());
         page.AddButtons(

@@ -37,7 +37,7 @@ public sealed class LogView : Behaviour
         {
             if (lines.Transform.Children.Count == MostLines)
                 lines.Transform.Children[0].SceneObject.DestroyNow();
-            lines.AddParagraph(Shorten(entry.Message), Style with { Color = ColorOf(entry.Level) })
+            lines.AddParagraph(Shorten(entry), Style with { Color = ColorOf(entry.Level) })
                 .Aligned(Anchor.Left);
         }
 
@@ -45,10 +45,11 @@ public sealed class LogView : Behaviour
         lines.Offset = new(0, MathF.Max(0, lines.Size.Y - window.Size.Y));
     }
 
-    /// <summary>Keeps the first line, which spares the screen a stack trace.</summary>
-    private static string Shorten(string message)
+    /// <summary>One line, without an error's stack trace, and without the arrow that the font lacks.</summary>
+    private static string Shorten(LogEntry entry)
     {
-        var line = message.Split('\r', '\n')[0];
+        var parts = entry.Message.Replace("→", "»").Split('\r', '\n');
+        var line = entry.Level == LogLevel.Error ? parts[0] : string.Join(' ', parts);
         return line.Length > LongestLine ? line[..LongestLine] + "..." : line;
     }
 

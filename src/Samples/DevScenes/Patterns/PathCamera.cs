@@ -6,7 +6,7 @@ namespace Samples.DevScenes;
 public sealed class PathCamera : Behaviour
 {
     /// <summary>How far behind the newest piece the camera looks, and at least how far beyond the path's start.</summary>
-    private const float Trail = 3.4f, Lead = 7.4f;
+    private const float Trail = 4, Lead = 4.6f;
 
     public required SampleLevelController controller;
 
@@ -20,7 +20,7 @@ public sealed class PathCamera : Behaviour
             var newest = controller.generator.GetSpawner().GetCurrentPatterns() is [.., PatternDescriptor last]
                 ? last.Transform.Position
                 : start;
-            var focus = new Vector3(MathF.Max(newest.X - Trail, start.X + Lead), newest.Y + 1, start.Z);
+            var focus = new Vector3(MathF.Max(newest.X - Trail, start.X + Lead), newest.Y + 1.5f, start.Z);
             return focus - Transform.Forward * 20;
         }
     }

@@ -16,6 +16,13 @@ internal sealed class PathPieces
         .Move("", (0, 0, 2, 0), (0.4f, 0, Ease.Overshoot))
         .Scale("", (0, 0.3f), (0.3f, 1, Ease.Out)));
 
+    /// <summary>The island with a flag from which a path sets out. It ends at its origin.</summary>
+    public static Mesh Start { get; } = Mesh.Deferred(mesh => mesh.Group(
+        island => Island(island, Color.White)
+            .Rod(Vector3.Zero, new(0, 1.8f, 0), 0.06f, Palette.Night)
+            .RoundedBox(new(0.9f, 0.6f, 0.08f), 0.03f, Palette.Red, at: new(0.48f, 1.48f, 0)),
+        at: new(-Length / 2, 0, 0)));
+
     public PatternDescriptor Meadow { get; } = Piece(nameof(Meadow), mesh => Island(mesh, Palette.Green)
         .Group(Tree, at: new(-0.6f, 0, 0.6f))
         .Group(Tree, at: new(0.7f, 0, 0.7f), scale: new(0.7f))

@@ -100,14 +100,14 @@ public sealed class PatternsScene
     private void AddPath(
         string name, SampleLevelController controller, Func<string> describe, params (string, Action)[] extras)
     {
-        controller.generator.With(controller);
+        controller.generator.With(controller, new MeshRenderer(PathPieces.Start));
         var camera = scene.Add("Camera").With(new PathCamera { controller = controller })
             .Add(new Camera { OrthographicSize = 3.5f, FarClip = PathSpacing / 4 });
-        camera.Transform.LocalEulerAngles = new(28, -14, 0);
+        camera.Transform.LocalEulerAngles = new(26, -10, 0);
 
         var view = page.AddView(camera, 216).Named(name);
         view.AddText(name, TextStyle.Heading).At(Anchor.TopLeft, 18, -10);
-        var row = view.AddGroup("Buttons").At(Anchor.BottomRight, -12, 10).Height(44).Row(8).FitWidth();
+        var row = view.AddGroup("Buttons").At(Anchor.TopRight, -10, -10).Height(44).Row(8).FitWidth();
         (string, Action)[] operations = [.. extras, ("Generate", controller.GenerateLevel), ("Despawn", controller.DespawnAll)];
         foreach (var (label, operation) in operations)
         {

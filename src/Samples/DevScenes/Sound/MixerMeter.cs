@@ -2,6 +2,7 @@ using Engine.Audio;
 using Engine.UI;
 using Kit;
 using Korvid.Services.GameTools.Sound;
+using Korvid.Services.GameTools.Sound.models;
 
 namespace Samples.DevScenes;
 

@@ -10,7 +10,7 @@ public static class StorePage
     public static Page Create(Scene scene, string title)
     {
         var page = Page.Create(title);
-        page.AddBackButton().With(new GoToSceneComponent { TargetSceneName = "samples" });
+        page.AddBackButton().With(new GoToSceneComponent { TargetSceneName = SamplesScene.Name });
         var room = page.Content.AddGroup("Room").Fill(new(Top: WalletBar.Height));
         WalletBar.AddTo(page);
         scene.Add(page.Canvas.SceneObject);
