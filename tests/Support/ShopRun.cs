@@ -4,15 +4,17 @@ using Korvid.Services.UI.LogConsole;
 
 namespace Support;
 
-/// <summary>A run that ships a small catalogue in place of the game's, and shows the service layer's plain messages.</summary>
+/// <summary>A run that ships a small catalogue of its own, and shows the service layer's plain messages.</summary>
 public sealed class ShopRun : BackEndRun
 {
     /// <summary>Hats are owned once and worn one at a time, potions pile up, and maps are not for sale.</summary>
     public const string Catalogue = """
         {
           "hats": {"category_id": "hats", "name": "Hats", "buyable": true, "multiActivations": 3, "products": [
-            {"category_id": "hats", "product_id": "cap", "name": "Cap", "prices": {"coins": 30}, "tags": ["red", "new"]},
-            {"category_id": "hats", "product_id": "fez", "level": 1, "prices": {"coins": 0, "soft_currency": 50}, "tags": ["red"]},
+            {"category_id": "hats", "product_id": "cap", "name": "Cap", "prices": {"coins": 30},
+             "tags": ["red", "new"]},
+            {"category_id": "hats", "product_id": "fez", "level": 1, "prices": {"coins": 0, "soft_currency": 50},
+             "tags": ["red"]},
             {"category_id": "hats", "product_id": "crown", "level": 3, "notBuyable": true}]},
           "potions": {"category_id": "potions", "buyable": true, "multiOwnership": true, "products": [
             {"category_id": "potions", "product_id": "fizz", "prices": {"coins": 10}}]},
@@ -36,5 +38,6 @@ public sealed class ShopRun : BackEndRun
     public ShopProduct Product(string id) => Await(ShopController.GetCatalogue()).Catalogue.Values
         .SelectMany(category => category.Products.Values).Single(product => product.ProductId == id);
 
-    public static int Balance(CURRENCY currency = CURRENCY.COINS) => Account.GetMyLocalProfile().GetWallet(currency).Amount;
+    public static int Balance(CURRENCY currency = CURRENCY.COINS) =>
+        Account.GetMyLocalProfile().GetWallet(currency).Amount;
 }

@@ -12,7 +12,8 @@ internal static class Balls
 
     public static ProductIcons All { get; } = new()
     {
-        ["classic"] = painter => painter.Solid(Round, Palette.Orange).Fill(Seams(), Palette.Orange.Shade(0.62f)).Glossy(),
+        ["classic"] = painter =>
+            painter.Solid(Round, Palette.Orange).Fill(Seams(), Palette.Orange.Shade(0.62f)).Glossy(),
         ["beach"] = Beach,
         ["melon"] = Melon,
         ["frost"] = painter => painter.Solid(Round, Ice)
@@ -48,7 +49,8 @@ internal static class Balls
     {
         var stripes = Box(50, 50, 8, 100) + Ellipse(50, 50, 20, 46).Edge(7) + Ellipse(50, 50, 37, 46).Edge(6);
         var rippled = new Figure(point => stripes.Distance(point + new Vector2(1.6f * MathF.Sin(point.Y * 0.55f), 0)));
-        return painter.Solid(Round, Color.Hex(0x8BE05A)).Fill(rippled.Turned(-22) & Round, Color.Hex(0x1E8F4A)).Glossy();
+        return painter.Solid(Round, Color.Hex(0x8BE05A))
+            .Fill(rippled.Turned(-22) & Round, Color.Hex(0x1E8F4A)).Glossy();
     }
 
     private static Painter Galaxy(Painter painter)

@@ -29,7 +29,8 @@ internal static class Boosts
             .Solid(Box(50, 12, 60, 11, 5), Palette.Indigo, rim: 2.5f)
             .Basketball(50, 74, 0.5f),
         ["timeout"] = painter => painter
-            .Solid(Box(50, 84, 9, 14) + Box(50, 90, 24, 9, 4) + Box(50, 83, 11, 12, 3).Turned(-44, 50, 44), Steel, rim: 2)
+            .Solid(Box(50, 84, 9, 14) + Box(50, 90, 24, 9, 4), Steel, rim: 2)
+            .Solid(Box(50, 83, 11, 12, 3).Turned(-44, 50, 44), Steel, rim: 2)
             .Solid(Circle(50, 44, 37), Teal)
             .Fill(Circle(50, 45, 28), Color.White)
             .Fill(Circle(50, 45, 24) & Polygon((50, 45), (50, 90), (95, 68)), Palette.Red.Lighter(0.3f))
@@ -51,10 +52,11 @@ internal static class Boosts
     private static Painter Rocket(Painter painter)
     {
         const float lean = -40;
+        var fins = Polygon((36, 52), (21, 34), (22, 19), (40, 30)).Grown(2).Mirrored();
         var hull = Circle(94, 52, 64) & Circle(6, 52, 64) & Box(50, 70, 100, 90);
         return painter
             .Solid(Flame.Turned(180).At(50, 12, 0.4f).Turned(lean), Palette.Gold, rim: 2)
-            .Solid(Polygon((36, 52), (21, 34), (22, 19), (40, 30)).Grown(2).Mirrored().Turned(lean), Palette.Indigo, 2.5f)
+            .Solid(fins.Turned(lean), Palette.Indigo, rim: 2.5f)
             .Solid(hull.Turned(lean), Snow, rim: 2.5f)
             .Fill((hull & Circle(50, 112, 35)).Turned(lean), Palette.Indigo)
             .Solid(Circle(50, 57, 9.5f).Turned(lean), Palette.Sky, rim: 2.5f)

@@ -10,9 +10,11 @@ internal static class Containers
 {
     public static ProductIcons Chests { get; } = new()
     {
-        ["wooden"] = painter => Chest(painter, Color.Hex(0xC9733A), Color.Hex(0xC3CCE8)).Keyhole(),
-        ["golden"] = painter => Chest(painter, Color.Hex(0xFF9F1F), Color.Hex(0xFFDC55)).Keyhole().Sparkle(86, 82, 11),
-        ["champion"] = painter => Chest(painter.Solid(Crown.At(50, 85, 0.38f), Palette.Gold, 1.8f), Palette.Violet, Palette.Gold)
+        ["wooden"] = painter => painter.Chest(Color.Hex(0xC9733A), Color.Hex(0xC3CCE8)).Keyhole(),
+        ["golden"] = painter => painter.Chest(Color.Hex(0xFF9F1F), Color.Hex(0xFFDC55)).Keyhole().Sparkle(86, 82, 11),
+        ["champion"] = painter => painter
+            .Solid(Crown.At(50, 85, 0.38f), Palette.Gold, rim: 1.8f)
+            .Chest(Palette.Violet, Palette.Gold)
             .Solid(Star(50, 42, 8, 4).Grown(1.2f), Palette.Red, rim: 1)
             .Sparkle(88, 82, 10).Sparkle(12, 78, 7),
     };
@@ -26,7 +28,7 @@ internal static class Containers
             .Basketball(50, 41, 0.34f),
     };
 
-    private static Painter Chest(Painter painter, Color wood, Color metal)
+    private static Painter Chest(this Painter painter, Color wood, Color metal)
     {
         var box = Box(50, 27, 80, 38, 7);
         var lid = Box(50, 48, 84, 58, 22) & Box(50, 66, 100, 40);

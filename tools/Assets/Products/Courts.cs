@@ -32,7 +32,8 @@ internal static class Courts
     private static Painter Court(this Painter painter, Color city, Color floor)
     {
         float[] roofs = [50, 40, 46, 36, 42, 52];
-        var net = Stroke(1.8f, (41, 54), (44, 40), (50, 54), (56, 40), (59, 54)) + Stroke(1.8f, (42, 47), (50, 40), (58, 47));
+        var net = Stroke(1.8f, (41, 54), (44, 40), (50, 54), (56, 40), (59, 54))
+            + Stroke(1.8f, (42, 47), (50, 40), (58, 47));
         return painter
             .Fill(Repeat(roofs.Length, i => Box(15 + 14 * i, 0, 14.5f, 2 * roofs[i], 2)) & Frame, city)
             .Fill(Box(50, 14, 100, 28) & Frame, Paint.Vertical(floor, floor.Shade(0.2f), 28, 8))

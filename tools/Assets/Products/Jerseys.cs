@@ -15,7 +15,8 @@ internal static class Jerseys
     {
         ["rookie"] = painter => Jersey(painter, Palette.Orange, Snow, "1"),
         ["forest"] = painter => Jersey(painter, Palette.Green, Snow, "4"),
-        ["ocean"] = painter => Jersey(painter, Palette.Sky, Snow, "8", Repeat(5, i => Circle(18 + 16 * i, 12, 11)), Ice),
+        ["ocean"] = painter =>
+            Jersey(painter, Palette.Sky, Snow, "8", Repeat(5, i => Circle(18 + 16 * i, 12, 11)), Ice),
         ["sunset"] = painter => Jersey(painter, Palette.Red, Palette.Gold, "11", Circle(50, 8, 34), Palette.Orange),
         ["candy"] = painter =>
             Jersey(painter, Pink, Snow, "7", Repeat(6, i => Box(50, 18 * i, 140, 7)).Turned(30), Pink.Lighter(0.55f)),
@@ -23,7 +24,8 @@ internal static class Jerseys
             Jersey(painter, Palette.Gold, Navy, "5", Box(50, 15, 100, 7) + Box(50, 27, 100, 7), Navy),
         ["midnight"] = painter => Jersey(painter, Navy, Ice, "00").Sparkle(32, 20, 6).Sparkle(66, 17, 4),
         ["royal"] = painter =>
-            Jersey(painter, Palette.Violet, Palette.Gold, "99", Crown.At(50, 19, 0.28f), Palette.Gold).Sparkle(88, 44, 9),
+            Jersey(painter, Palette.Violet, Palette.Gold, "99", Crown.At(50, 19, 0.28f), Palette.Gold)
+                .Sparkle(88, 44, 9),
     };
 
     private static Painter Jersey(

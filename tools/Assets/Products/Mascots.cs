@@ -37,7 +37,8 @@ internal static class Mascots
     };
 
     private static Figure Stripes() => Polygon((45, 84), (55, 84), (50, 62))
-        + (Polygon((32, 82), (40, 84), (39, 68)) + Polygon((4, 52), (4, 43), (23, 45)) + Polygon((6, 37), (10, 28), (25, 36)))
+        + (Polygon((32, 82), (40, 84), (39, 68)) + Polygon((4, 52), (4, 43), (23, 45))
+        + Polygon((6, 37), (10, 28), (25, 36)))
         .Mirrored();
 
     private static Painter Cheeks(this Painter painter) =>

@@ -4,7 +4,7 @@ using static Engine.UI.Figure;
 
 namespace Assets.Products;
 
-/// <summary>Colours and figures that recur among the product icons. The figures fill the picture; scale them to fit.</summary>
+/// <summary>Colours and figures that recur among the product icons. Each figure fills the picture.</summary>
 internal static class Motifs
 {
     public static Color Snow => Color.Hex(0xF1F4FF);
@@ -21,13 +21,15 @@ internal static class Motifs
 
     public static Figure Crescent => Circle(50, 50, 40) - Circle(68, 62, 33);
 
-    public static Figure Snowflake => Around(6, Stroke(7, (50, 50), (50, 90)) + Stroke(6, (38, 82), (50, 71), (62, 82)));
+    public static Figure Snowflake =>
+        Around(6, Stroke(7, (50, 50), (50, 90)) + Stroke(6, (38, 82), (50, 71), (62, 82)));
 
     public static Figure Flame => Circle(50, 34, 28)
         + Polygon((24, 42), (24, 68), (36, 58), (54, 94), (64, 64), (74, 74), (77, 38)).Grown(1.5f);
 
     /// <summary>The figure, shrunk about the picture's middle and then centred on a point.</summary>
-    public static Figure At(this Figure figure, float x, float y, float scale) => figure.Scaled(scale).Moved(x - 50, y - 50);
+    public static Figure At(this Figure figure, float x, float y, float scale) =>
+        figure.Scaled(scale).Moved(x - 50, y - 50);
 
     public static Figure Around(int count, Figure figure) => Repeat(count, i => figure.Turned(360f * i / count));
 

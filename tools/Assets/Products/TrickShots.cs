@@ -20,7 +20,8 @@ internal static class TrickShots
         ["freeze"] = painter => painter
             .Solid(Box(50, 50, 74, 74, 15).Turned(10), Ice)
             .Basketball(50, 50, 0.58f)
-            .Fill(Box(50, 50, 74, 74, 15).Turned(10), Paint.Vertical(Color.White.WithAlpha(0.45f), Color.White.WithAlpha(0)))
+            .Fill(Box(50, 50, 74, 74, 15).Turned(10),
+                Paint.Vertical(Color.White.WithAlpha(0.45f), Color.White.WithAlpha(0)))
             .Shine(Stroke(5, (21, 58), (21, 72), (28, 79), (40, 79)).Turned(10))
             .Sparkle(82, 82, 13),
         ["zap"] = painter => painter

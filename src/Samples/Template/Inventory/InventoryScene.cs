@@ -36,7 +36,8 @@ public static class InventoryScene
         var picture = ProductPicture.AddTo(card, height: 102, iconSize: 88);
         var title = card.AddText("", TextStyle.Heading with { Size = 19 }).CentredOn(Anchor.Bottom, 0, 18);
 
-        var locked = card.AddBox(Palette.Indigo.Lighter(0.6f).WithAlpha(0.58f), 20).Named("Locked").Fill(new(Bottom: -5));
+        var locked = card.AddBox(Palette.Indigo.Lighter(0.6f).WithAlpha(0.58f), 20).Named("Locked")
+            .Fill(new(Bottom: -5));
         locked.AddIcon(Icons.Lock, 34).At(Anchor.TopRight, -4, -5);
         var selected = card.AddBox(Palette.Green.WithAlpha(0), 24).Named("Selected").Bordered(Palette.Green, 7)
             .Fill(new(-4, -4, -4, -7)).Hidden();

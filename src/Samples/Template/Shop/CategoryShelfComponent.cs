@@ -15,12 +15,13 @@ public abstract class CategoryShelfComponent : ShopShelfComponent
         Init();
     }
 
-    public override Promise<List<ShopProduct>> GetProducts() => ShopController.GetCategory(CategoryId).Select(category =>
-    {
-        var products = Choose(category).ToList();
-        CategoryNameView?.Content = category.Name ?? "";
-        return products;
-    });
+    public override Promise<List<ShopProduct>> GetProducts() =>
+        ShopController.GetCategory(CategoryId).Select(category =>
+        {
+            var products = Choose(category).ToList();
+            CategoryNameView?.Content = category.Name ?? "";
+            return products;
+        });
 
     /// <summary>The products to show, in their order.</summary>
     protected abstract IEnumerable<ShopProduct> Choose(ShopCategory category);

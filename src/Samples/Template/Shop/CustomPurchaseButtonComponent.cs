@@ -14,7 +14,8 @@ public sealed class CustomPurchaseButtonComponent : PurchaseButtonComponent
     public override void Init(SceneObject parent, CURRENCY currency)
     {
         base.Init(parent, currency);
-        var view = parent.Get<ShopProductComponent>() ?? throw new InvalidOperationException(ShopViews.NoProductComponent);
+        var view = parent.Get<ShopProductComponent>()
+            ?? throw new InvalidOperationException(ShopViews.NoProductComponent);
 
         var display = AmountCurrencyComponent;
         display.Currency = currency;

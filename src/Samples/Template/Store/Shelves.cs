@@ -20,7 +20,8 @@ internal static class Shelves
         heading.AddBox(Color.White.WithAlpha(0.3f), Pieces.Round).Named("Rule").Sized(0, 4).Flex();
 
         var tile = new Vector2((Width + Gap) / columns - Gap, tileHeight);
-        return (shelf, name, shelf.AddGroup("Products").Wide().Grid(columns, tile, Gap, align: Anchor.TopLeft).FitHeight());
+        var grid = shelf.AddGroup("Products").Wide().Grid(columns, tile, Gap, align: Anchor.TopLeft).FitHeight();
+        return (shelf, name, grid);
     }
 
     /// <summary>A tile to clone, which the grid will size, and the card on it.</summary>

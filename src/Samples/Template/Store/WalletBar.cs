@@ -5,7 +5,7 @@ using Korvid.Services.MetaGame.Shop;
 
 namespace Samples.Template;
 
-/// <summary>The player's wallets in a row. A click on one opens a pop-up that fills them, for trying the samples.</summary>
+/// <summary>The player's wallets in a row. A click on one opens a pop-up that fills them.</summary>
 internal static class WalletBar
 {
     public const float Height = 64;

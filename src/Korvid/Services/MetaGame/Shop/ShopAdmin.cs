@@ -20,7 +20,8 @@ public static class ShopAdmin
 
     public static Promise<List<ShopCategory>> GetCategories() => ShopSDK.GetCategories(isAdmin: true);
 
-    public static Promise<ShopCategory> GetCategory(string categoryId) => ShopSDK.GetCategory(categoryId, isAdmin: true);
+    public static Promise<ShopCategory> GetCategory(string categoryId) =>
+        ShopSDK.GetCategory(categoryId, isAdmin: true);
 
     public static Promise<ShopProduct> GetProduct(string categoryId, string productId) =>
         ShopSDK.GetProduct(categoryId, productId, isAdmin: true);
@@ -58,7 +59,7 @@ public static class ShopAdmin
             .Then(_ => RemoveAssetBundle(address));
     }
 
-    /// <summary>Moves an uploaded bundle to where <see cref="Media"/> looks first, so that it needs no download.</summary>
+    /// <summary>Moves an uploaded bundle to where <see cref="Media"/> looks first, which saves a download.</summary>
     public static void MoveAssetBundle(FormFile file, ShopProduct product, string assetId)
     {
         if (file.Path is null || BundleAddressOf(product, assetId) is not { } address)
@@ -103,7 +104,8 @@ public static class ShopAdmin
     private static DataRequest Request(string route, string dataKey, JSONObject parameters, FormFile? file) =>
         new(route, dataKey) { Parameters = parameters, File = file, AdminUse = true };
 
-    private static Promise<ShopCatalogue> CatalogueAsItIs() => ShopSDK.GetCatalogue(isAdmin: true, allowIncomplete: true);
+    private static Promise<ShopCatalogue> CatalogueAsItIs() =>
+        ShopSDK.GetCatalogue(isAdmin: true, allowIncomplete: true);
 
     private static JSONObject NamesOf(ShopProduct product, string assetId) => new()
     {

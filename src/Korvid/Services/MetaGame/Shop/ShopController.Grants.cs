@@ -8,17 +8,12 @@ namespace Korvid.Services.MetaGame.Shop;
 // unless that is NONE.
 public static partial class ShopController
 {
-    /// <summary>Tops the player's products up to the pack that the application's shop module names, if it has one.</summary>
+    /// <summary>Tops the player's products up to the pack that the application's shop module names.</summary>
     public static Promise<ShopCatalogue> LoadStartingInventory() =>
-        ApplicationController.GetSelectedApplication(isAdmin: false).Then(application => CatalogueAsItIs().Then(catalogue =>
-        {
-            if (application.ModulesConfig.GetValueOrDefault("shop") is not { } module)
-                return Promise.Resolved(catalogue);
-
-            return GetProduct<ShopProductPack>(ShopCategory.PacksId, module["starting_inventory"].Value)
-                .Then(pack => Promise.All((pack.Content ?? []).Select(item => TopUp(catalogue, item))))
-                .Select(_ => catalogue);
-        }));
+        ApplicationController.GetSelectedApplication(isAdmin: false).Then(application =>
+            application.ModulesConfig.GetValueOrDefault("shop") is { } module
+                ? CatalogueAsItIs().Then(catalogue => TopUp(catalogue, packId: module["starting_inventory"].Value))
+                : CatalogueAsItIs());
 
     public static Promise<ShopProduct> SetShopProductQuantity(
         ShopProduct shopProduct, int quantity = 1, CURRENCY compensationCurrency = CURRENCY.NONE) =>
@@ -62,8 +57,8 @@ public static partial class ShopController
         {
             Parameters = new() { { "products", listShopProductRefs.ConvertIntoJSONArray() } },
         });
-        return GetCatalogue()
-            .Then(catalogue => UnlockMultipleShopProductSequential(catalogue, listShopProductRefs, compensationCurrency));
+        return GetCatalogue().Then(catalogue =>
+            UnlockMultipleShopProductSequential(catalogue, listShopProductRefs, compensationCurrency));
     }
 
     /// <summary>Grants the products in turn and saves once. Gives those that were not turned into money.</summary>
@@ -96,6 +91,11 @@ public static partial class ShopController
             })
             .WithoutValue();
     }
+
+    private static Promise<ShopCatalogue> TopUp(ShopCatalogue catalogue, string packId) =>
+        GetProduct<ShopProductPack>(ShopCategory.PacksId, packId)
+            .Then(pack => Promise.All((pack.Content ?? []).Select(item => TopUp(catalogue, item))))
+            .Select(_ => catalogue);
 
     private static Promise<OfferedProduct> TopUp(ShopCatalogue catalogue, ShopProductRef item) =>
         item.GetShopProduct().Then(product =>

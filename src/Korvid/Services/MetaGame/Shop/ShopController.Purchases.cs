@@ -16,7 +16,8 @@ public static partial class ShopController
 
     /// <summary>Pays, and leaves it to the back end to say what the player gets.</summary>
     public static Promise<List<ShopProduct>> BuyUnique(ShopProduct shopProduct, CURRENCY currency, int quantity = 1) =>
-        Purchase(shopProduct, currency, quantity, product => SendPurchase(product, currency, quantity, isPooled: false));
+        Purchase(shopProduct, currency, quantity, deliver: product =>
+            SendPurchase(product, currency, quantity, isPooled: false));
 
     /// <summary>Takes the price from the local wallet, then delivers. A delivery that fails is refunded.</summary>
     internal static Promise<T> WithPayment<T>(CURRENCY currency, int price, Func<Promise<T>> deliver) =>

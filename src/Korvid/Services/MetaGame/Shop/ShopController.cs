@@ -19,7 +19,8 @@ public static partial class ShopController
 
     public static Promise<List<ShopCategory>> GetCategories() => ShopSDK.GetCategories(isAdmin: false);
 
-    public static Promise<ShopCategory> GetCategory(string categoryId) => ShopSDK.GetCategory(categoryId, isAdmin: false);
+    public static Promise<ShopCategory> GetCategory(string categoryId) =>
+        ShopSDK.GetCategory(categoryId, isAdmin: false);
 
     /// <summary>The category's products that the player owns.</summary>
     public static Promise<Dictionary<string, ShopProduct>> GetMineCategory(string categoryId) =>
@@ -29,7 +30,8 @@ public static partial class ShopController
         GetCategory(categoryId)
             .Select(category => category.ExtractLevel((ShopProduct.LEVELS)levelShopProduct).Values.ToList());
 
-    public static Promise<ShopProduct> GetRandomShopProductByLevelAndCategory(string categoryId, int levelShopProduct) =>
+    public static Promise<ShopProduct> GetRandomShopProductByLevelAndCategory(
+        string categoryId, int levelShopProduct) =>
         GetProductsByLevelAndCategory(categoryId, levelShopProduct).Select(products =>
             products.GetRandomElement() ?? throw new Exception(
                 $"Get random shopProduct : The category {categoryId} does not contain {levelShopProduct} products"));
@@ -40,7 +42,7 @@ public static partial class ShopController
     public static Promise<T> GetProduct<T>(string categoryId, string productId)
         where T : ShopProduct, new() => ShopSDK.GetProduct<T>(categoryId, productId, isAdmin: false);
 
-    /// <summary>Merges products from the back end, quantities and activations too, and gives the catalogue's own.</summary>
+    /// <summary>Merges products from the back end, user data too, and gives the catalogue's own.</summary>
     public static Promise<List<ShopProduct>> UpdateProducts(List<ShopProduct> newProducts) => GetCatalogue()
         .Then(catalogue => Promise.All(newProducts.Select(product => catalogue.AddProduct(product, isAdmin: false))));
 

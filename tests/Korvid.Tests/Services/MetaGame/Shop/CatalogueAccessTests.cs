@@ -80,7 +80,8 @@ public sealed class CatalogueAccessTests : IDisposable
     {
         var byTag = run.Await(ShopSDK.GetCategoryByTag("hats", isAdmin: false));
 
-        Assert.Equal(["red: cap fez", "new: cap"], byTag.Select(tag => $"{tag.Key}: {string.Join(' ', tag.Value.Keys)}"));
+        Assert.Equal(["red: cap fez", "new: cap"],
+            byTag.Select(tag => $"{tag.Key}: {string.Join(' ', tag.Value.Keys)}"));
         Assert.Equal(["cap"], ShopSDK.GetCategoryTag("hats", "new", isAdmin: false).Value.Keys);
         Assert.Equal(["park", "roof"], ShopController.GetMineCategory("maps").Value.Keys);
         Assert.Equal(

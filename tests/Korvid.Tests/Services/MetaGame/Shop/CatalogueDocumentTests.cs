@@ -19,7 +19,8 @@ public sealed class CatalogueDocumentTests : IDisposable
               {"category_id": "hats", "product_id": "cap", "level": 2, "promotion": 5, "icon_url": "u",
                "name_locale": "n", "name": "Cap",
                "assets": {"look": {"width": 2, "height": 3, "json": "j", "image": "m", "assetbundle": "b"}, "bare": {}},
-               "prices": {"coins": 0, "premium_currency": 2, "soft_currency": 3, "IAP": {"price": 4, "currency": "EUR"}},
+               "prices": {"coins": 0, "premium_currency": 2, "soft_currency": 3,
+                "IAP": {"price": 4, "currency": "EUR"}},
                "quantity": 6, "activated": true, "notBuyable": true, "notInChest": true, "released": true, "order": 7,
                "tags": ["a"], "custom": {"k": 1}, "sku": "cap", "achievement_ids": ["x"], "color": "red"}],
              "is_complete": true, "hasAssets": true, "buyable": true, "consommable": true, "activable": true,
@@ -43,10 +44,12 @@ public sealed class CatalogueDocumentTests : IDisposable
     [InlineData("""{"category_id": "hats"}""", true, "", null)]
     [InlineData("""{"category_id": "hats", "products": "later"}""", false, "", null)]
     [InlineData("""{"category_id": "hats", "products": "later", "is_complete": true}""", true, "", null)]
-    [InlineData("""[{"product_id": "a", "category": {"category_id": "hats"}}, {"product_id": "b"}]""", true, "a b", null)]
+    [InlineData(
+        """[{"product_id": "a", "category": {"category_id": "hats"}}, {"product_id": "b"}]""", true, "a b", null)]
     [InlineData("""{"products": [{"product_id": "a", "category": {"category_id": "hats"}}]}""", true, "a", null)]
     [InlineData("""[{"product_id": "a"}]""", false, "", "Failed to parse the category json")]
-    [InlineData("""[{"product_id": "a", "category": {"name": "No id"}}]""", false, "", "Failed to parse the category json")]
+    [InlineData(
+        """[{"product_id": "a", "category": {"name": "No id"}}]""", false, "", "Failed to parse the category json")]
     public void A_category_comes_in_many_forms(string member, bool isComplete, string? products, string? complaint)
     {
         var catalogue = new ShopCatalogue(Json($$"""{"hats": {{member}} }"""));
@@ -71,7 +74,8 @@ public sealed class CatalogueDocumentTests : IDisposable
             {"product_packs": {"category_id": "product_packs", "products": [
                {"product_id": "p", "content": [{"product_id": "cap", "quantity": 2}]}]},
              "chests": {"category_id": "chests", "products": [{"product_id": "c", "activationTime": 900,
-               "probabilities": [{"type": [{"category_id": "hats", "quantity": 2, "probability": 7}], "level": [5, 3]}]}]},
+               "probabilities": [{"type": [{"category_id": "hats", "quantity": 2, "probability": 7}],
+                "level": [5, 3]}]}]},
              "nameless": 5}
             """));
 
@@ -94,7 +98,8 @@ public sealed class CatalogueDocumentTests : IDisposable
     {
         var catalogue = new ShopCatalogue(Json(ShopRun.Catalogue));
         var fresh = new ShopCatalogue(Json("""
-            {"maps": {"category_id": "maps", "products": [{"product_id": "park", "name": "Park"}, {"product_id": "dock"}]},
+            {"maps": {"category_id": "maps", "products": [{"product_id": "park", "name": "Park"},
+             {"product_id": "dock"}]},
              "pets": {"category_id": "pets"}}
             """));
 

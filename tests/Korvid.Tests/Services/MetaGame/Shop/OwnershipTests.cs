@@ -94,7 +94,8 @@ public sealed class OwnershipTests : IDisposable
         Assert.Equal(refusal, ShopController.ActivateProduct(product).Error?.Message);
 
         run.Restart();
-        Assert.Equal(active, string.Join(' ', run.Await(ShopController.GetAllActivated())["maps"].Select(map => map.ProductId)));
+        Assert.Equal(active,
+            string.Join(' ', run.Await(ShopController.GetAllActivated())["maps"].Select(map => map.ProductId)));
     }
 
     [Fact]

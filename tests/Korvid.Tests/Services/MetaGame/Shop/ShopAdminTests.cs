@@ -50,7 +50,8 @@ public sealed class ShopAdminTests : IDisposable
     [Fact]
     public void A_pack_is_made_even_when_its_merge_fails()
     {
-        run.Server.On("/product_packs/update", Success("""{"product_packs": {"category_id": "x", "product_id": "duo"}}"""));
+        run.Server.On("/product_packs/update", Success(
+            """{"product_packs": {"category_id": "x", "product_id": "duo"}}"""));
 
         Assert.Equal("duo", run.Await(ShopAdmin.UpdateProductPack(Json("{}"))).ProductId);
     }
@@ -59,7 +60,8 @@ public sealed class ShopAdminTests : IDisposable
     public void The_shipped_copy_of_a_bundle_comes_and_goes_with_its_asset()
     {
         run.Server.On("/asset/add", CapWith(Bundle));
-        run.Server.On("/asset/remove", Success("""{"product": {"category_id": "hats", "product_id": "cap", "assets": {}}}"""));
+        run.Server.On("/asset/remove", Success(
+            """{"product": {"category_id": "hats", "product_id": "cap", "assets": {}}}"""));
 
         run.Await(ShopAdmin.AddAsset(Cap, "look", "assetbundle", new FormFile(upload)));
         run.Await(ShopAdmin.RemoveAsset(new ShopProduct(), "look"));

@@ -2,7 +2,7 @@ using Korvid.Tools.Extensions;
 
 namespace Korvid.Services.MetaGame.Shop;
 
-/// <summary>How the shop's screens fill a container with clones of a prototype, and what they say when miswired.</summary>
+/// <summary>How the shop's screens fill a container with clones, and what they say when miswired.</summary>
 public static class ShopViews
 {
     public const string NoProductComponent =

@@ -4,7 +4,7 @@ using Korvid.Services.MetaGame.Money;
 
 namespace Korvid.Services.MetaGame.Shop;
 
-/// <summary>The outcome of a grant: what was offered, and the money that was paid if the player could not take it.</summary>
+/// <summary>The outcome of a grant: what was offered, and any money that was paid in its place.</summary>
 public sealed class OfferedProduct : ShopProductRef
 {
     public OfferedProduct()

@@ -5,7 +5,7 @@ using Korvid.Tools.Engine;
 
 namespace Korvid.Services.MetaGame.Shop;
 
-/// <summary>Every category with its products, and what the player owns of them. <see cref="ShopSDK"/> loads it.</summary>
+/// <summary>Every category with its products, and what the player owns of them.</summary>
 public sealed partial class ShopCatalogue : JSONBasedClass
 {
     public const string ADMIN_CACHE_KEY = "SHOP_ADMIN_CATALOGUE";
@@ -99,7 +99,7 @@ public sealed partial class ShopCatalogue : JSONBasedClass
         Save(isAdmin);
     }
 
-    /// <summary>Adds the product, or merges it into the one with its id, and saves. Gives the catalogue's own.</summary>
+    /// <summary>Adds or merges the product, and saves. Gives the catalogue's own.</summary>
     public Promise<ShopProduct> AddProduct(ShopProduct product, bool isAdmin) =>
         ShopSDK.GetCategory(product.CategoryId, isAdmin).Select(category =>
         {

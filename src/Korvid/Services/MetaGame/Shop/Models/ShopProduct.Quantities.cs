@@ -40,7 +40,8 @@ public partial class ShopProduct
         return CheckAuthorizedToAddQuantity(quantity - Quantity).Then(isAllowed => GetCategory().Then(category =>
         {
             if (!isAllowed && compensationCurrency != CURRENCY.NONE)
-                return OfferCompensation(quantity - Quantity, compensationCurrency).Select(paid => Offer(quantity, paid));
+                return OfferCompensation(quantity - Quantity, compensationCurrency)
+                    .Select(paid => Offer(quantity, paid));
 
             Quantity = category.MultiOwnership ? quantity : Math.Min(quantity, 1);
             return Promise.Resolved(Offer(quantity));

@@ -57,7 +57,7 @@ public partial class ShopProduct : JSONBasedClass, ICloneable, IComparable<ShopP
     public string CategoryProductId => $"{CategoryId}_{ProductId}";
     public string CategoryLevelProductId => $"{CategoryId}_{Level}_{ProductId}";
 
-    /// <summary>The sort key. The order is written as a fraction, so that up to 9999 it sorts rightly as text.</summary>
+    /// <summary>The sort key. The order is written as a fraction, which up to 9999 sorts rightly as text.</summary>
     public string CategoryLevelOrderProductId =>
         FormattableString.Invariant($"{CategoryId}_{Level}_{Order * 0.0001f:G7}_{ProductId}");
 
