@@ -13,6 +13,11 @@ public static class SampleScenes
     [
         new("catalogue", "Catalogue", Icons.BankNote, CatalogueScene.Build),
         new("inventory", "Inventory", Icons.Gem, InventoryScene.Build),
+        new("daily-rewards", "Daily rewards", Icons.Calendar, DailyRewardsScene.Build),
+        new("chest-shop", "Chest shop", Icons.Chest, ChestShopScene.Build),
+        new("my-chests", "My chests", Icons.OpenChest, MyChestsScene.Build),
+        new("achievements", "Achievements", Icons.Trophy, AchievementsScene.Build),
+        new("achievement-setter", "Set values", Icons.Star, AchievementSetterScene.Build),
     ];
 
     /// <summary>The scenes that exercise one service each.</summary>

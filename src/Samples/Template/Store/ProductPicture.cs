@@ -8,11 +8,11 @@ namespace Samples.Template;
 /// <summary>The picture on a product's tile: a ground in the colour of its level, and a place for its icon.</summary>
 public sealed class ProductPicture : Behaviour
 {
-    private static readonly AnimationClip Hop = new AnimationClip(nameof(Hop))
+    internal static readonly AnimationClip Hop = new AnimationClip(nameof(Hop))
         .Scale("Icon", (0, 0.8f), (0.14f, 1.3f, Ease.Out), (0.5f, 1, Ease.Spring))
         .Turn("Icon", (0, 0), (0.14f, 0, 0, 12), (0.3f, 0, 0, -6), (0.5f, 0));
 
-    private static readonly AnimatorController Moves = new AnimatorController().State("Still").State(Hop, blend: 0);
+    internal static readonly AnimatorController Moves = new AnimatorController().State("Still").State(Hop, blend: 0);
 
     public required Image ground;
 

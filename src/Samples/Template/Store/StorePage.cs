@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Kit;
 using Korvid.Services.DevTools.SceneNavigation.Components;
 
@@ -9,11 +10,26 @@ public static class StorePage
     /// <summary>Adds the page to a scene that is being built. Its content is the room below the wallets.</summary>
     public static Page Create(Scene scene, string title)
     {
-        var page = Page.Create(title);
-        page.AddBackButton().With(new GoToSceneComponent { TargetSceneName = SamplesScene.Name });
+        var page = CreateWithoutWallets(scene, title);
         var room = page.Content.AddGroup("Room").Fill(new(Top: WalletBar.Height));
         WalletBar.AddTo(page);
-        scene.Add(page.Canvas.SceneObject);
         return page with { Content = room };
+    }
+
+    public static Page CreateWithoutWallets(Scene scene, string title)
+    {
+        var page = Page.Create(title);
+        page.AddBackButton().With(new GoToSceneComponent { TargetSceneName = SamplesScene.Name });
+        scene.Add(page.Canvas.SceneObject);
+        return page;
+    }
+
+    /// <summary>Gives the container of a list's rows. Below them a button leads to the scene that goes with this one.</summary>
+    public static SceneObject AddListLeadingTo(Component room, string sceneName, string label, Sprite icon)
+    {
+        var list = room.AddList(spacing: 20, new(20, 6, 20, 14)).Content;
+        var rows = list.AddGroup("Rows").Wide().Column(15).FitHeight();
+        list.AddButton(label, ButtonStyle.Quiet, icon, height: 62).With(new GoToSceneComponent { TargetSceneName = sceneName });
+        return rows.SceneObject;
     }
 }

@@ -1,0 +1,63 @@
+using Engine.UI;
+using Kit;
+using Korvid.Services.UI.Components;
+using Korvid.Template.Achievements;
+
+namespace Samples.Template;
+
+/// <summary>The scene of the player's achievements.</summary>
+public static class AchievementsScene
+{
+    private const int MostStars = 5;
+
+    public static void Build(Scene scene)
+    {
+        var page = StorePage.CreateWithoutWallets(scene, "ACHIEVEMENTS");
+        var room = page.Content.AddGroup("Room").Fill(new(Top: 12));
+        page.Canvas.With(new CustomAchievementsContainerComponent
+        {
+            AchievementsContainer = StorePage.AddListLeadingTo(room, "achievement-setter", "SET VALUES", Icons.Dice),
+            AchievementPrototype = Row(),
+            Popup = AddPopup(page.Canvas),
+        });
+    }
+
+    private static SceneObject Row()
+    {
+        var row = Pieces.NewPrototype("Achievement", 500, 110).FadesIn().Clickable();
+        var card = row.AddCard().Row(20, new(Left: 8, Right: 16));
+        var picture = PrizePicture.AddTo(card, 94);
+        var side = card.AddGroup("Side").Tall().Flex().Column(3, align: Anchor.Left);
+        var heading = side.AddGroup("Heading").Wide().Height(32).Row(1);
+        var name = heading.AddText("", TextStyle.Heading with { Size = 26 }).Aligned(Anchor.Left).Flex();
+        var goal = side.AddText("", TextStyle.Caption);
+        var bar = side.AddProgressBar(height: 28).Wide();
+        return row.With(new CustomAchievementComponent
+        {
+            Name = name,
+            ProgressBar = bar.With(new ProgressBarComponent { ProgressContent = bar.Bar, ProgressText = bar.Label }).SceneObject,
+            RewardIcon = picture.icon,
+            picture = picture,
+            goal = goal,
+            stars = [.. Enumerable.Range(0, MostStars).Select(_ => heading.AddIndicator(Icons.Star, 30))],
+        }).SceneObject;
+    }
+
+    private static CustomAchievementPopupComponent AddPopup(Canvas canvas)
+    {
+        var popup = canvas.AddPopup("", Palette.Violet).Hidden();
+        var description = popup.Body.AddParagraph("", TextStyle.Heading);
+        var picture = PrizePicture.AddTo(Sunburst.AddTo(popup.Body, Palette.Gold, 240), 144);
+        picture.caption = popup.Body.AddText("", TextStyle.Heading with { Size = 24 });
+        return popup.SceneObject.Add(new CustomAchievementPopupComponent
+        {
+            Title = popup.Title,
+            Description = description,
+            RewardIcon = picture.icon,
+            CloseButton = popup.AddCloseButton(),
+            ClaimButton = popup.Body.AddButton("CLAIM"),
+            status = popup.Body.AddParagraph("", TextStyle.Caption with { Size = 20 }),
+            picture = picture,
+        });
+    }
+}

@@ -1,0 +1,54 @@
+using Caskel.Template.Chests.ChestsShop;
+using Engine.UI;
+using Kit;
+using Korvid.Services.MetaGame.Shop;
+
+namespace Samples.Template;
+
+/// <summary>The scene that sells chests for coins.</summary>
+public static class ChestShopScene
+{
+    private const CURRENCY Currency = CURRENCY.COINS;
+    private const int Earnings = 500;
+
+    public static void Build(Scene scene)
+    {
+        var page = StorePage.CreateWithoutWallets(scene, "CHEST SHOP");
+        var till = page.Content.AddGroup("Till").At(Anchor.Top).Wide(20).Height(WalletBar.Height + 10);
+        var list = page.Content.AddGroup("Room").Fill(new(Top: WalletBar.Height + 10));
+        var shop = page.Canvas.SceneObject.Add(new ChestsShopSceneCaskel
+        {
+            ChestsContainer = StorePage.AddListLeadingTo(list, "my-chests", "MY CHESTS", Icons.Key),
+            ChestPrototype = Card(ChestPrizesPopup.AddTo(page.Canvas), page.Canvas.AddToast()),
+            UserNbMoney = till.AddCounter(CurrencyLooks.IconOf(Currency)).At(Anchor.Left).Label,
+            currency = Currency,
+            amountToEarn = Earnings,
+        });
+        till.AddButton($"EARN {Earnings}", icon: Signs.Plus, width: 196, height: 56).At(Anchor.Right).OnClick(shop.EarnMoney);
+    }
+
+    private static SceneObject Card(ChestPrizesPopup prizes, Toast notices)
+    {
+        var root = Pieces.NewPrototype("Chest", 500, 206).FadesIn().Hidden();
+        var card = root.AddCard().Row(16, new(Left: 10, Right: 16));
+        var picture = PrizePicture.AddTo(card, 186);
+        var side = card.AddGroup("Side").Tall().Flex().Column(4);
+        var name = side.AddText("", TextStyle.Heading);
+        var contents = side.AddText("", TextStyle.Caption);
+        var buttons = side.AddGroup("Buttons").Wide().Height(120).Column(8, align: Anchor.Bottom);
+        var buy = buttons.AddButton("Buy", ButtonStyle.Reward, height: 58).Wide();
+        var chest = root.SceneObject.Add(new ChestShopComponent
+        {
+            Name = name,
+            Icon = picture.icon,
+            Price = buy.Require<ChunkyButton>().label,
+            picture = picture,
+            contents = contents,
+            prizes = prizes,
+            notices = notices,
+        });
+        buy.OnClick(chest.BuyChest);
+        buttons.AddButton("Free, with a wait", ButtonStyle.Quiet, Icons.Clock, height: 50).Wide().OnClick(chest.UnlockProduct);
+        return root.SceneObject;
+    }
+}
