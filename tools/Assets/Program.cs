@@ -1,11 +1,13 @@
 using Assets;
 using Assets.Products;
+using Assets.DailyRewards;
 using Assets.Promotions;
 
 // Makes the generated files of data/, which are committed: run it again only after changing a generator.
 OrderedDictionary<string, Action<ShippedData>> generators = new()
 {
     ["products"] = ProductGenerator.Generate,
+    ["question-mark"] = QuestionMarkGenerator.Generate,
     ["promotions"] = PromotionGenerator.Generate,
 };
 

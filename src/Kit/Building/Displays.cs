@@ -47,8 +47,8 @@ public static class Displays
         public Toast AddToast()
         {
             var root = parent.AddGroup("Toast").Floating().Fill(new(Left: 20, Right: 20)).With(new OpacityGroup());
-            var ground = root.AddBox(Palette.Night, Pieces.Round).At(Anchor.Bottom, 0, 40).Height(60)
-                .Bordered(Color.White, 3).Raised().Row(padding: Insets.Symmetric(28, 0)).FitWidth().SlidesIn(0, -60);
+            var ground = root.AddBox(Palette.Night, 24).At(Anchor.Bottom, 0, 24).Wide().Height(76)
+                .Bordered(Color.White, 3).Raised().Row(padding: Insets.Symmetric(28, 0)).SlidesIn(0, -60);
             return root.Hidden().SceneObject.Add(new Toast { label = ground.AddText("", TextStyle.Label) });
         }
 

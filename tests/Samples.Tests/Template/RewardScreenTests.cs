@@ -88,13 +88,13 @@ public sealed class RewardScreenTests : IDisposable
     {
         Open("chest-shop");
         Click("Free, with a wait", "MY CHESTS");
-        Assert.Contains("00h:01m", run.VisibleTexts());
+        Assert.Contains("08h:00m", run.VisibleTexts());
 
         Click("START", "OPEN");
         Assert.Contains("You don't have enough PREMIUM", run.VisibleTexts());
-        Assert.Contains(run.VisibleTexts(), text => text.StartsWith("Need to wait : 00h:00m:5"));
+        Assert.Contains(run.VisibleTexts(), text => text.StartsWith("Need to wait : 07h:59m:5", StringComparison.Ordinal));
 
-        run.Clock.Advance(TimeSpan.FromMinutes(1));
+        run.Clock.Advance(TimeSpan.FromHours(8));
         run.Play(1.1);
         Assert.DoesNotContain("OPEN", run.VisibleTexts());
         Click("CLAIM", "COLLECT");
@@ -114,7 +114,7 @@ public sealed class RewardScreenTests : IDisposable
 
         Click("START", "SPEED UP");
 
-        Assert.Contains(run.VisibleTexts(), text => text.StartsWith("Need to wait : 24h:44m"));
+        Assert.Contains(run.VisibleTexts(), text => text.StartsWith("Need to wait : 24h:44m", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -39,8 +39,15 @@ public static class AchievementsScene
             RewardIcon = picture.icon,
             picture = picture,
             goal = goal,
-            stars = [.. Enumerable.Range(0, MostStars).Select(_ => heading.AddIndicator(Icons.Star, 30))],
+            stars = [.. Enumerable.Range(0, MostStars).Select(_ => AddStar(heading))],
         }).SceneObject;
+    }
+
+    private static Toggle AddStar(UiRect heading)
+    {
+        var star = heading.AddIndicator(Icons.Star, 30);
+        star.Require<Image>().Color = Palette.Ink.WithAlpha(0.14f);
+        return star;
     }
 
     private static CustomAchievementPopupComponent AddPopup(Canvas canvas)

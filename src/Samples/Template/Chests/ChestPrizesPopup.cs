@@ -8,7 +8,6 @@ namespace Samples.Template;
 /// <summary>Shows what came out of a chest, one prize after the other.</summary>
 public sealed class ChestPrizesPopup : Component
 {
-    private const int Columns = 3;
     private const float SecondsBetweenPrizes = 0.22f;
 
     public required Popup popup;
@@ -19,8 +18,9 @@ public sealed class ChestPrizesPopup : Component
         foreach (var shelf in shelves.Transform.Children.ToList())
             shelf.SceneObject.DestroyNow();
 
+        var all = opened.SelectMany(chest => chest.Content).ToList();
         var delay = 0.1f;
-        foreach (var prizes in opened.SelectMany(chest => chest.Content).Chunk(Columns))
+        foreach (var prizes in all.Chunk(all.Count == 4 ? 2 : 3))
         {
             var shelf = shelves.AddGroup("Shelf").Wide().Height(176).Row(12);
             foreach (var prize in prizes)
@@ -34,8 +34,8 @@ public sealed class ChestPrizesPopup : Component
     internal static ChestPrizesPopup AddTo(Canvas canvas)
     {
         var popup = canvas.AddPopup("", Palette.Orange).Named("Prizes").Hidden();
-        Sunburst.AddTo(popup.Body, Palette.Gold, 190).AddIcon(Icons.OpenChest, 150);
-        var shelves = popup.Body.AddGroup("Shelves").Wide().Column(10).FitHeight();
+        Sunburst.AddTo(popup.Body, Palette.Gold, 170).AddIcon(Icons.OpenChest, 136);
+        var shelves = popup.Body.AddGroup("Shelves").Wide().Column(2).FitHeight();
         popup.Body.AddButton("COLLECT").OnClick(popup.Close);
         return popup.SceneObject.Add(new ChestPrizesPopup { popup = popup, shelves = shelves });
     }

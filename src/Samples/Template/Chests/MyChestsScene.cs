@@ -33,7 +33,7 @@ public static class MyChestsScene
         var closed = wait.AddGroup("Closed").Row(6);
         closed.AddIcon(Icons.Clock, 26);
         var fullWait = closed.AddText("", TextStyle.Body with { Color = Palette.Muted });
-        var bar = wait.AddProgressBar(height: 30).Wide().Hidden();
+        var bar = wait.AddProgressBar(Palette.Indigo.Lighter(0.1f), height: 30).Wide().Hidden();
 
         var buttons = side.AddGroup("Buttons").Wide().Height(ButtonHeight).Row(8);
         var start = AddAction(buttons, "START", ButtonStyle.Secondary);

@@ -30,6 +30,8 @@ public sealed class CustomDailyRewardComponent : DailyRewardComponent
     public required SceneObject missedMark;
     public required SceneObject lockedMark;
 
+    private Image Background => DailyRewardRow.Require<Image>();
+
     public override void Init(DailyRewardProduct dailyRewardProduct, int index)
     {
         base.Init(dailyRewardProduct, index);
@@ -56,12 +58,16 @@ public sealed class CustomDailyRewardComponent : DailyRewardComponent
             case STATE.CLAIMABLE:
                 ClaimButton.Require<ChunkyButton>().style = Claimable;
                 ClaimButton.Clicked.AddListener(Claim);
+                Background.Tinted(Palette.Gold.Lighter(0.85f)).Bordered(Palette.Gold, 3).Lipped(Palette.Orange);
                 break;
             case STATE.CLAIMED:
                 ShowClaimed();
                 break;
+            case STATE.UNAVAILABLE:
+                Background.Tinted(Palette.Sky.Lighter(0.72f)).Lipped(Palette.Sky.Lighter(0.3f).Shade(0.15f));
+                break;
             case STATE.MISSED:
-                DailyRewardRow.Require<Image>().Tinted(Missed).Lipped(Missed.Shade());
+                Background.Tinted(Missed).Lipped(Missed.Shade());
                 Name.Color = Day.Color = Color.White;
                 break;
         }
@@ -79,5 +85,6 @@ public sealed class CustomDailyRewardComponent : DailyRewardComponent
     {
         var look = ClaimButton.Require<ChunkyButton>();
         (look.style, look.label.Content) = (Claimed, "CLAIMED");
+        Background.Tinted(Palette.Paper).Bordered(default, 0).Lipped(Palette.Slate.Lighter(0.25f));
     }
 }

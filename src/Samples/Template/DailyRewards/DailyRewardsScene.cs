@@ -54,7 +54,7 @@ public static class DailyRewardsScene
     private static CustomDailyRewardResetOrRestoreComponent AddResetOrRestore(UiRect room, Toast notices)
     {
         var popup = AddPopup(
-            room, "DAY MISSED", Palette.Red, Icons.Calendar, "Restore your series to carry on, or start again from day 1.");
+            room, "DAY MISSED", Palette.Red, Icons.Clock, "Restore your series to carry on, or start again from day 1.");
         return popup.SceneObject.Add(new CustomDailyRewardResetOrRestoreComponent
         {
             RestoreButton = popup.Body.AddButton("RESTORE"),
@@ -78,7 +78,7 @@ public static class DailyRewardsScene
     private static CustomDailyRewardRestorePopupComponent AddRestore(UiRect room, Toast notices)
     {
         var popup = AddPopup(
-            room, "RESTORE", Palette.Green, Icons.Clock, "One payment makes up for all missed days. Choose how to pay.");
+            room, "RESTORE", Palette.Green, Icons.Calendar, "One payment makes up for all missed days. Choose how to pay.");
         var prices = popup.Body.AddGroup("Prices").Wide().Height(76).Row(10);
         return popup.SceneObject.Add(new CustomDailyRewardRestorePopupComponent
         {
@@ -101,7 +101,7 @@ public static class DailyRewardsScene
     private static Popup AddPopup(UiRect room, string title, Color color, Sprite icon, string message)
     {
         var popup = room.AddPopup(title, color).Named(title).Hidden();
-        Sunburst.AddTo(popup.Body, color, 190).AddIcon(icon, 130);
+        Sunburst.AddTo(popup.Body, color, 190).AddIcon(icon, 124);
         popup.Body.AddParagraph(message);
         return popup;
     }

@@ -11,14 +11,13 @@ internal static class Sunburst
     private const int Rays = 12;
 
     private static readonly Sprite Picture = Sticker.Of(nameof(Sunburst), pixels: 256, paint: painter => painter
-        .Fill(new Figure(DistanceToRays) & Figure.Circle(50, 50, 49), Color.White.WithAlpha(0.55f))
-        .Fill(Figure.Circle(50, 50, 30), Color.White, blur: 16));
+        .Fill(new Figure(DistanceToRays), Paint.Radial(Color.White, Color.White.WithAlpha(0), 50, 50, 50)));
 
     /// <summary>Gives the square that holds the rays, to add the exhibit to.</summary>
     public static UiRect AddTo(Component parent, Color color, float size)
     {
         var stage = parent.AddGroup(nameof(Sunburst)).Sized(size);
-        stage.AddIcon(Picture, size * 1.08f).Tinted(color.Lighter(0.55f))
+        stage.AddIcon(Picture, size * 1.4f).Tinted(color.Lighter(0.3f))
             .With(new UIRotator { rotationSpeed = new(0, 0, -14) });
         return stage;
     }

@@ -167,8 +167,8 @@ public sealed class ChestTests : IDisposable
         run.Server.On("/admin/chest/create", BackEndRun.Success($$"""{"chest": {{chest}} }"""));
         run.Server.On("/admin/chest/update", BackEndRun.Success($$"""{"product": {{chest}} }"""));
         run.Server.On("/admin/chest/remove", BackEndRun.Success("""{"chests": {}}"""));
-        run.Server.On("CATALOGUE_ROUTE", BackEndRun.Success($$"""
-            {"CATALOGUE_KEY": {"chests": {"category_id": "chests", "products": [{{chest}}]} } }
+        run.Server.On("/admin/shop/product/get/all", BackEndRun.Success($$"""
+            {"products": {"chests": {"category_id": "chests", "products": [{{chest}}]} } }
             """));
 
         var created = run.Await(ChestAdmin.CreateChest(new() { { "product_id", "new" } }))!;
@@ -177,6 +177,6 @@ public sealed class ChestTests : IDisposable
         run.Await(ChestAdmin.RemoveChest(created));
 
         Assert.Equal("new", run.Server.RequestsTo("/admin/chest/remove").Single().Fields["product_id"]);
-        Assert.Equal(2, run.Server.RequestsTo("CATALOGUE_ROUTE").Count);
+        Assert.Equal(2, run.Server.RequestsTo("/admin/shop/product/get/all").Count);
     }
 }

@@ -43,7 +43,7 @@ public sealed class EconomyTests : IDisposable
         [
             () => run.Await(MoneyController.Earn(Any([CURRENCY.COINS, CURRENCY.SOFT]), random.Next(900))),
             () => run.Await(MoneyController.Earn(CURRENCY.PREMIUM, random.Next(30))),
-            () => run.Clock.Advance(TimeSpan.FromHours(random.Next(-4, 30))),
+            () => run.Clock.Advance(TimeSpan.FromHours(random.Next(-6, 60))),
             () => run.Await(ChestControllerOffline.UnlockClosed(AnyChest()).GetNbSlot()),
             () => ChestControllerOffline.ActivateOne(AnyOwnedChest()),
             () => run.Await(DailyRewardController.ClaimAll()),
@@ -68,7 +68,7 @@ public sealed class EconomyTests : IDisposable
                 Assert.True(before.SequenceEqual(after), $"Step {step}, {name}: {string.Join(' ', after.Except(before))}");
         }
 
-        Assert.Equal(operations.Count * 2, seen.Count);
+        Assert.All(operations.Keys, name => Assert.True(seen.IsSupersetOf([(name, true), (name, false)])));
 
         // Now and then the one from last time, which may have left the slots since.
         UserChest AnyOwnedChest() => lastChest = Mine.Count > 0 && random.Next(4) > 0

@@ -57,7 +57,7 @@ internal sealed class RewardsRun : BackEndRun
 
     public string? RefusalOf(PromiseBase promise) => AwaitRejection(promise)?.Message;
 
-    private static string CategoryOf(string product) => product == "cap" ? "hats" : "items";
+    private static string CategoryOf(string product) => product is "cap" or "unknown" ? "hats" : "items";
 
     private static string ChestJson(string id, params string[] draws) => $$"""
         {"category_id": "chests", "product_id": "{{id}}", "prices": {"coins": 100}, "activationTime": 3600000,
