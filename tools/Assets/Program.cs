@@ -1,6 +1,6 @@
 using Assets;
-using Assets.Products;
 using Assets.DailyRewards;
+using Assets.Products;
 using Assets.Promotions;
 
 // Makes the generated files of data/, which are committed: run it again only after changing a generator.

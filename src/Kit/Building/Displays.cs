@@ -47,7 +47,7 @@ public static class Displays
         public Toast AddToast()
         {
             var root = parent.AddGroup("Toast").Floating().Fill(new(Left: 20, Right: 20)).With(new OpacityGroup());
-            var ground = root.AddBox(Palette.Night, 24).At(Anchor.Bottom, 0, 24).Wide().Height(76)
+            var ground = root.AddBox(Palette.Night, 24).At(Anchor.Bottom, 0, 14).Wide().Height(82)
                 .Bordered(Color.White, 3).Raised().Row(padding: Insets.Symmetric(28, 0)).SlidesIn(0, -60);
             return root.Hidden().SceneObject.Add(new Toast { label = ground.AddText("", TextStyle.Label) });
         }

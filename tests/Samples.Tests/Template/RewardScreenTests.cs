@@ -16,6 +16,8 @@ public sealed class RewardScreenTests : IDisposable
 {
     private readonly TestRun run = new(Setup.Install);
 
+    private static string Countdown => Scenes.Find<CustomChestComponent>()!.nbTimeRemaining.Content;
+
     public void Dispose()
     {
         Assert.Empty(run.Errors);
@@ -92,7 +94,7 @@ public sealed class RewardScreenTests : IDisposable
 
         Click("START", "OPEN");
         Assert.Contains("You don't have enough PREMIUM", run.VisibleTexts());
-        Assert.Contains(run.VisibleTexts(), text => text.StartsWith("Need to wait : 07h:59m:5", StringComparison.Ordinal));
+        Assert.StartsWith("Need to wait : 07h:59m:5", Countdown);
 
         run.Clock.Advance(TimeSpan.FromHours(8));
         run.Play(1.1);
@@ -114,7 +116,7 @@ public sealed class RewardScreenTests : IDisposable
 
         Click("START", "SPEED UP");
 
-        Assert.Contains(run.VisibleTexts(), text => text.StartsWith("Need to wait : 24h:44m", StringComparison.Ordinal));
+        Assert.StartsWith("Need to wait : 24h:44m", Countdown);
     }
 
     [Fact]
@@ -164,5 +166,6 @@ public sealed class RewardScreenTests : IDisposable
         run.Restart(() => run.Clock.Advance(TimeSpan.FromDays(thenStayAway)));
     }
 
-    private int Owned(string category, string product) => run.Await(ShopController.GetProduct(category, product)).Quantity;
+    private int Owned(string category, string product) =>
+        run.Await(ShopController.GetProduct(category, product)).Quantity;
 }

@@ -13,7 +13,8 @@ public static class AchievementSetterScene
         var room = page.Content.AddGroup("Room").Fill(new(Top: 12));
         page.Canvas.With(new CustomAchievementsSetterContainerComponent
         {
-            AchievementSettersContainer = StorePage.AddListLeadingTo(room, "achievements", "ACHIEVEMENTS", Icons.Trophy),
+            AchievementSettersContainer =
+                StorePage.AddListLeadingTo(room, "achievements", "ACHIEVEMENTS", Icons.Trophy),
             AchievementSetterPrototype = Row(page.Canvas.AddToast()),
         });
     }

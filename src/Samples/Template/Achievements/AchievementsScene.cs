@@ -32,10 +32,11 @@ public static class AchievementsScene
         var name = heading.AddText("", TextStyle.Heading with { Size = 26 }).Aligned(Anchor.Left).Flex();
         var goal = side.AddText("", TextStyle.Caption);
         var bar = side.AddProgressBar(height: 28).Wide();
+        bar.With(new ProgressBarComponent { ProgressContent = bar.Bar, ProgressText = bar.Label });
         return row.With(new CustomAchievementComponent
         {
             Name = name,
-            ProgressBar = bar.With(new ProgressBarComponent { ProgressContent = bar.Bar, ProgressText = bar.Label }).SceneObject,
+            ProgressBar = bar.SceneObject,
             RewardIcon = picture.icon,
             picture = picture,
             goal = goal,

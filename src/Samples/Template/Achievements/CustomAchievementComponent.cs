@@ -6,7 +6,7 @@ using Samples.Template;
 
 namespace Korvid.Template.Achievements;
 
-/// <summary>The row of an achievement: the way to its next threshold, and the prize there. A click opens the pop-up.</summary>
+/// <summary>The row of an achievement, with its next threshold and that prize. A click opens the pop-up.</summary>
 public sealed class CustomAchievementComponent : AchievementComponent
 {
     public new required Text Name;
@@ -42,7 +42,8 @@ public sealed class CustomAchievementComponent : AchievementComponent
         }
     }
 
-    protected override void OnStart() => (Get<Button>() ?? SceneObject.Add(new Button())).Clicked.AddListener(OpenPopup);
+    protected override void OnStart() =>
+        (Get<Button>() ?? SceneObject.Add(new Button())).Clicked.AddListener(OpenPopup);
 
     private void OpenPopup()
     {

@@ -31,7 +31,8 @@ public sealed class CustomAchievementsSetterContainerComponent : Behaviour
     }
 
     public void InitProduct(Achievement achievement) =>
-        ShopViews.Add<CustomAchievementSetterComponent>(AchievementSettersContainer, Prototype, NoSetter).Init(achievement);
+        ShopViews.Add<CustomAchievementSetterComponent>(AchievementSettersContainer, Prototype, NoSetter)
+            .Init(achievement);
 
     protected override void OnStart() => Init();
 }

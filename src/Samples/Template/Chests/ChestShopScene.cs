@@ -24,7 +24,8 @@ public static class ChestShopScene
             currency = Currency,
             amountToEarn = Earnings,
         });
-        till.AddButton($"EARN {Earnings}", icon: Signs.Plus, width: 196, height: 56).At(Anchor.Right).OnClick(shop.EarnMoney);
+        till.AddButton($"EARN {Earnings}", icon: Signs.Plus, width: 196, height: 56)
+            .At(Anchor.Right).OnClick(shop.EarnMoney);
     }
 
     private static SceneObject Card(ChestPrizesPopup prizes, Toast notices)
@@ -48,7 +49,8 @@ public static class ChestShopScene
             notices = notices,
         });
         buy.OnClick(chest.BuyChest);
-        buttons.AddButton("Free, with a wait", ButtonStyle.Quiet, Icons.Clock, height: 50).Wide().OnClick(chest.UnlockProduct);
+        buttons.AddButton("Free, with a wait", ButtonStyle.Quiet, Icons.Clock, height: 50)
+            .Wide().OnClick(chest.UnlockProduct);
         return root.SceneObject;
     }
 }

@@ -7,11 +7,13 @@ using Korvid.Services.MetaGame.Shop;
 
 namespace Caskel.Template.Chests.ChestsShop;
 
-/// <summary>The chest shop: a card for each chest of the catalogue, and a line with the wallet that pays for them.</summary>
+/// <summary>The chest shop: a card for each chest of the catalogue, and the wallet that pays for them.</summary>
 public class ChestsShopSceneCaskel : ComponentListenerRef
 {
     /// <summary>The named event that carries what the wallet holds after a purchase.</summary>
     internal const string BuyEvent = "buy";
+
+    private const string NoCard = "The Chest Shop Prototype does not have a ChestShopComponent script attached";
 
     public required SceneObject ChestsContainer;
 
@@ -24,13 +26,13 @@ public class ChestsShopSceneCaskel : ComponentListenerRef
 
     public virtual void InitChest(ChestProduct chest)
     {
-        var card = ShopViews.Add<ChestShopComponent>(
-            ChestsContainer, ChestPrototype, "The Chest Shop Prototype does not have a ChestShopComponent script attached");
+        var card = ShopViews.Add<ChestShopComponent>(ChestsContainer, ChestPrototype, NoCard);
         card.SceneObject.SetActive(true);
         card.Init(chest, currency);
     }
 
-    public void EarnMoney() => MoneyController.Earn(currency, amountToEarn).Then(wallet => ShowMoney(wallet.Amount)).Done();
+    public void EarnMoney() =>
+        MoneyController.Earn(currency, amountToEarn).Then(wallet => ShowMoney(wallet.Amount)).Done();
 
     /// <summary>Such as "100 coins".</summary>
     internal static string Describe(int amount, CURRENCY currency) =>

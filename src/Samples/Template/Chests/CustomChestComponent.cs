@@ -134,7 +134,8 @@ public sealed class CustomChestComponent : ChestComponent
         timeBar?.Bar.FillAmount = 1 - (float)milliseconds / Math.Max(_userChest.ActivationTime, 1);
     }
 
-    private void ShowPrice(double price) => nbCurrencyToOpen.Content = price.ToString("F0", CultureInfo.InvariantCulture);
+    private void ShowPrice(double price) =>
+        nbCurrencyToOpen.Content = price.ToString("F0", CultureInfo.InvariantCulture);
 
     private void StopCountdown()
     {

@@ -38,7 +38,7 @@ public static class MyChestsScene
         var buttons = side.AddGroup("Buttons").Wide().Height(ButtonHeight).Row(8);
         var start = AddAction(buttons, "START", ButtonStyle.Secondary);
         var accelerate = AddAction(buttons, "SPEED UP", ButtonStyle.Reward).Hidden();
-        var open = buttons.AddButton("OPEN", new(CurrencyLooks.ColorOf(CURRENCY.PREMIUM)), height: ButtonHeight).Flex(1.15f);
+        var open = AddAction(buttons, "OPEN", new(CurrencyLooks.ColorOf(CURRENCY.PREMIUM))).Flex(1.15f);
         var face = open.Require<ChunkyButton>().face;
         var price = face.AddText("", TextStyle.Title with { Size = 22 });
         face.AddIcon(CurrencyLooks.IconOf(CURRENCY.PREMIUM), 26);

@@ -9,7 +9,7 @@ using Samples.Template;
 
 namespace Korvid.Template.DailyRewards;
 
-/// <summary>Offers the restore in each currency that the application has switched on. The buttons start hidden.</summary>
+/// <summary>Offers the restore in each currency that is switched on. Their buttons start hidden.</summary>
 public sealed class CustomDailyRewardRestorePopupComponent : Behaviour
 {
     public required Button CancelButton;

@@ -46,7 +46,7 @@ public static class DailyRewardsScene
     private static CustomDailyRewardClaimAllPopupComponent AddClaimAll(UiRect room)
     {
         var popup = AddPopup(
-            room, "SERIES COMPLETE!", Palette.Orange, Icons.Gift, "You came every day. Collect all that is waiting for you.");
+            room, "SERIES COMPLETE!", Palette.Orange, Icons.Gift, "You reached the last day. Collect your rewards!");
         return popup.SceneObject.Add(
             new CustomDailyRewardClaimAllPopupComponent { ClaimAllButton = popup.Body.AddButton("CLAIM ALL") });
     }
@@ -54,7 +54,7 @@ public static class DailyRewardsScene
     private static CustomDailyRewardResetOrRestoreComponent AddResetOrRestore(UiRect room, Toast notices)
     {
         var popup = AddPopup(
-            room, "DAY MISSED", Palette.Red, Icons.Clock, "Restore your series to carry on, or start again from day 1.");
+            room, "DAY MISSED", Palette.Red, Icons.Clock, "Restore your series to carry on, or start from day 1.");
         return popup.SceneObject.Add(new CustomDailyRewardResetOrRestoreComponent
         {
             RestoreButton = popup.Body.AddButton("RESTORE"),
@@ -78,7 +78,7 @@ public static class DailyRewardsScene
     private static CustomDailyRewardRestorePopupComponent AddRestore(UiRect room, Toast notices)
     {
         var popup = AddPopup(
-            room, "RESTORE", Palette.Green, Icons.Calendar, "One payment makes up for all missed days. Choose how to pay.");
+            room, "RESTORE", Palette.Green, Icons.Calendar, "One payment makes up for all the days you missed.");
         var prices = popup.Body.AddGroup("Prices").Wide().Height(76).Row(10);
         return popup.SceneObject.Add(new CustomDailyRewardRestorePopupComponent
         {

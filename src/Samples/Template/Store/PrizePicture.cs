@@ -5,7 +5,7 @@ using Korvid.Services.MetaGame.Shop;
 
 namespace Samples.Template;
 
-/// <summary>The frame of something that can be won: a ground in its level's colour, a place for its icon, and a count.</summary>
+/// <summary>The frame of a prize: a ground in its level's colour, a place for its icon, and a count.</summary>
 public sealed class PrizePicture : Component
 {
     public required Image ground;

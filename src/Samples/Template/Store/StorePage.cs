@@ -24,12 +24,13 @@ public static class StorePage
         return page;
     }
 
-    /// <summary>Gives the container of a list's rows. Below them a button leads to the scene that goes with this one.</summary>
+    /// <summary>Gives the container of a list's rows, below which a button leads to a related scene.</summary>
     public static SceneObject AddListLeadingTo(Component room, string sceneName, string label, Sprite icon)
     {
         var list = room.AddList(spacing: 20, new(20, 6, 20, 14)).Content;
         var rows = list.AddGroup("Rows").Wide().Column(15).FitHeight();
-        list.AddButton(label, ButtonStyle.Quiet, icon, height: 62).With(new GoToSceneComponent { TargetSceneName = sceneName });
+        list.AddButton(label, ButtonStyle.Quiet, icon, height: 62)
+            .With(new GoToSceneComponent { TargetSceneName = sceneName });
         return rows.SceneObject;
     }
 }

@@ -51,7 +51,7 @@ public sealed class Application : JSONBasedClass
     {
     }
 
-    /// <summary>The store ids, the version, the build number and the daily rewards outlive an object that lacks them.</summary>
+    /// <summary>The store ids, version, build number and daily rewards outlive an object that lacks them.</summary>
     public override void Init(JSONObject? json)
     {
         json ??= [];

@@ -29,7 +29,8 @@ internal static class AchievementReports
         Send("/achievements/send/claim", new() { { "key", id }, { "value", value } }).Then(MergeReward);
 
     public static void SendValuesAndClaim(Dictionary<string, int> values) =>
-        Send("/achievements/send/claim/multiple", FormOf(values)).Then(answer => MergeValuesAndReward(values.Keys, answer));
+        Send("/achievements/send/claim/multiple", FormOf(values))
+            .Then(answer => MergeValuesAndReward(values.Keys, answer));
 
     public static Promise MergeValueAndTokens(string id, JSONObject answer) =>
         AchievementsController.GetOne(id).Then(achievement =>

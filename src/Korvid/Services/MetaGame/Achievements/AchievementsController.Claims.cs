@@ -9,30 +9,8 @@ public static partial class AchievementsController
 {
     /// <summary>Turns the achievement's first token into its prize. Only the back end issues tokens.</summary>
     public static Promise<AchievementReward> ClaimReward(
-        string achievementId, CURRENCY compensationCurrency = CURRENCY.NONE) => GetOne(achievementId).Then(achievement =>
-    {
-        if (achievement.Thresholds.Find(step => step.Token is not null) is not { Token: { } token } threshold)
-        {
-            var refusal = new Exception("No reward available");
-            CaskelLog.Log(LogSource.Achievements, refusal.Message);
-            return Promise.Rejected<AchievementReward>(refusal);
-        }
-
-        // Taken while the grant runs, so that no other claim finds it.
-        threshold.ClearActionToken();
-        var granted = ShopController.GetCatalogue().Then(catalogue => catalogue.AddProductQuantity(
-            threshold.RequirePrize(), doSave: true, compensationCurrency, returnNullForNoUpdate: false));
-        return granted
-            .Finally(() =>
-            {
-                if (granted.IsResolved)
-                    AchievementReports.SendClaim(token);
-                else
-                    threshold.RegisterActionToken(token["action_id"], token["action_token"]);
-                achievement.Save(isAdmin: false);
-            })
-            .Select(product => new AchievementReward(product!, Account.GetMyLocalProfile()));
-    });
+        string achievementId, CURRENCY compensationCurrency = CURRENCY.NONE) =>
+        GetOne(achievementId).Then(achievement => SpendToken(achievement, compensationCurrency));
 
     /// <inheritdoc cref="SendUserValueAndClaim"/>
     public static Promise<AchievementReward> SetUserValueAndClaim(
@@ -71,7 +49,7 @@ public static partial class AchievementsController
             .Then(Grant);
     }
 
-    /// <summary>Sets the values from an index on, and gathers the prizes that they passed for the caller to grant.</summary>
+    /// <summary>Sets the values from an index on, and gathers the prizes passed for the caller to grant.</summary>
     public static Promise<List<ShopProductRef>> GetAchievementPrizesSequential(
         Dictionary<string, int> achievements, List<ShopProductRef>? prizes = null, int index = 0)
     {
@@ -87,6 +65,31 @@ public static partial class AchievementsController
             prizes.AddRange(passed);
             return GetAchievementPrizesSequential(achievements, prizes, index + 1);
         }));
+    }
+
+    private static Promise<AchievementReward> SpendToken(Achievement achievement, CURRENCY compensationCurrency)
+    {
+        if (achievement.Thresholds.Find(step => step.Token is not null) is not { Token: { } token } threshold)
+        {
+            var refusal = new Exception("No reward available");
+            CaskelLog.Log(LogSource.Achievements, refusal.Message);
+            return Promise.Rejected<AchievementReward>(refusal);
+        }
+
+        // Taken while the grant runs, so that no other claim finds it.
+        threshold.ClearActionToken();
+        var granted = ShopController.GetCatalogue().Then(catalogue => catalogue.AddProductQuantity(
+            threshold.RequirePrize(), doSave: true, compensationCurrency, returnNullForNoUpdate: false));
+        return granted
+            .Finally(() =>
+            {
+                if (granted.IsResolved)
+                    AchievementReports.SendClaim(token);
+                else
+                    threshold.RegisterActionToken(token["action_id"], token["action_token"]);
+                achievement.Save(isAdmin: false);
+            })
+            .Select(product => new AchievementReward(product!, Account.GetMyLocalProfile()));
     }
 
     /// <summary>The thresholds passed lose their tokens, so that their prizes cannot be claimed again.</summary>

@@ -10,7 +10,7 @@ public partial class ChestControllerOffline
     public static Promise<List<OpenChest>> Open(ChestProduct chest, int quantity = 1) =>
         OpenSequentiallyOne(chest, quantity);
 
-    /// <param name="openChests">Receives each chest that opened, and also one that failed after giving something.</param>
+    /// <param name="openChests">Receives each chest that opened, or failed after giving something.</param>
     public static Promise<List<OpenChest>> OpenSequentiallyOne(
         ChestProduct chest, int quantity, List<OpenChest>? openChests = null)
     {
@@ -32,7 +32,7 @@ public partial class ChestControllerOffline
         }
     }
 
-    /// <summary>Draws and unlocks a product for each element from an index on. One owned already comes as coins.</summary>
+    /// <summary>Draws and unlocks a product for each element from an index on. A duplicate comes as coins.</summary>
     public static Promise<List<OfferedProduct>> OfferRandomShopProduct(
         ChestProduct chest, int index = 0, List<OfferedProduct>? products = null)
     {

@@ -72,7 +72,9 @@ public partial class ChestControllerOffline
 
     /// <summary>Buys chests that open at once, and never enter the slots.</summary>
     public static Promise<List<OpenChest>> Buy(ChestProduct chest, CURRENCY currency, int quantity = 1) =>
-        Promise.Resolved().Then(() => PayAndOpen(chest, quantity, currency, chest.GetTotalPrice(currency, quantity), []));
+        Promise.Resolved()
+            .Select(() => chest.GetTotalPrice(currency, quantity))
+            .Then(total => PayAndOpen(chest, quantity, currency, total, opened: []));
 
     /// <summary>When the opening fails, the chests that gave nothing are refunded.</summary>
     private static Promise<List<OpenChest>> PayAndOpen(

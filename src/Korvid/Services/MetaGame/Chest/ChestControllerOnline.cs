@@ -9,7 +9,8 @@ namespace Korvid.Services.MetaGame.Chest;
 /// <summary>The chest service for a back end that keeps the player's chests itself.</summary>
 public sealed class ChestControllerOnline
 {
-    private static readonly DataRequest Mine = new("/chest/get/mine", "chests") { CacheKey = ChestController.CACHE_KEY };
+    private static readonly DataRequest Mine =
+        new("/chest/get/mine", "chests") { CacheKey = ChestController.CACHE_KEY };
 
     public static Promise<List<ChestProduct>> GetChests() => ChestSDK.GetChests();
 
@@ -26,7 +27,8 @@ public sealed class ChestControllerOnline
     public static Promise<UserChest?> OpenOne(UserChest chest) =>
         DataLoader.GetOne<UserChest>(new("/chest/open", "chest") { Parameters = Naming(chest) });
 
-    public static Promise<UserChest?> ClaimFreeOne() => DataLoader.GetOne<UserChest>(new("/chest/claim/free", "chests"));
+    public static Promise<UserChest?> ClaimFreeOne() =>
+        DataLoader.GetOne<UserChest>(new("/chest/claim/free", "chests"));
 
     public static Promise<List<UserChest>> AccelerateOne(UserChest chest, string actionToken) =>
         ChangeMine("/chest/open", Naming(chest).Accumulate("action_token", actionToken));

@@ -4,7 +4,7 @@ using Korvid.Tools.Extensions;
 
 namespace Korvid.Services.MetaGame.Chest;
 
-/// <summary>A chest and what came out of it. The chest is read from the member "chest", but written at the top.</summary>
+/// <summary>A chest and what came out of it. It is read from the member "chest", but written at the top.</summary>
 public sealed class OpenChest : ChestProduct
 {
     public OpenChest()

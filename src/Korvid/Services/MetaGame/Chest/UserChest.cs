@@ -6,7 +6,7 @@ using Korvid.Tools.Extensions;
 
 namespace Korvid.Services.MetaGame.Chest;
 
-/// <summary>A chest that the player owns: a copy of its product, with an identity and a timer in milliseconds.</summary>
+/// <summary>A chest that the player owns: a copy of its product with an id, and a timer in milliseconds.</summary>
 public sealed class UserChest : ChestProduct
 {
     internal const string OwnershipKey = "user_category_product_ownership_id";

@@ -24,8 +24,8 @@ public static partial class DailyRewardController
             return Promise.Rejected<ShopProduct?>(null);
         }
 
-        var reward = day.Product;
-        return Spend([day], days, () => ShopController.UnlockShopProduct(reward.CategoryId, reward.ProductId, reward.Quantity))
+        var (category, product, quantity) = (day.Product.CategoryId, day.Product.ProductId, day.Product.Quantity);
+        return Spend([day], days, () => ShopController.UnlockShopProduct(category, product, quantity))
             .Select<ShopProduct?>(_ => null);
     });
 
@@ -43,7 +43,7 @@ public static partial class DailyRewardController
         })
         .Then(products => wantToReset ? Promise.Resolved(products) : CheckIfBeginNewSerie().Select(_ => products));
 
-    /// <summary>Takes the tokens while the unlock runs, so that no other claim finds them; a failure puts them back.</summary>
+    /// <summary>Hides the tokens from other claims while the unlock runs; a failure puts them back.</summary>
     private static Promise<T> Spend<T>(
         List<DailyRewardProduct> claimed, List<DailyRewardProduct> days, Func<Promise<T>> unlock)
     {

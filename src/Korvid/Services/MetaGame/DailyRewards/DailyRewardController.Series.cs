@@ -23,8 +23,8 @@ public static partial class DailyRewardController
         .Select<ActionToken?>(() => null);
 
     /// <summary>Moves the series forward over the missed days, and checks in.</summary>
-    public static Promise RestoreProcessAfterPay() => Promise.Resolved(Streak.Current).Then(streak =>
-        ResumeWith(streak with { Start = streak.Start.AddDays(streak.MissedDays), LastCheckin = streak.Today.AddDays(-1) }));
+    public static Promise RestoreProcessAfterPay() =>
+        Promise.Resolved().Then(() => ResumeWith(Streak.Current.Mended()));
 
     /// <summary>Pays out what is waiting, and begins a new series today. Resolves with null.</summary>
     public static Promise<DailyRewardResetResponse?> Reset() => RequireBroken("Should not reset daily rewards")

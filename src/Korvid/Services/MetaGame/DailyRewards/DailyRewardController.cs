@@ -3,6 +3,7 @@ using Korvid.Services.DevTools;
 using Korvid.Services.DevTools.Cache;
 using Korvid.Services.MetaGame.DailyRewards.Model;
 using Korvid.Services.Security;
+using static Korvid.Services.MetaGame.DailyRewards.Model.DailyRewardProduct;
 
 namespace Korvid.Services.MetaGame.DailyRewards;
 
@@ -34,7 +35,7 @@ public static partial class DailyRewardController
         {
             var streak = Streak.Current;
             foreach (var (index, day) in days.Index())
-                day.SetState(day.IsClaimable() ? DailyRewardProduct.STATE.CLAIMABLE : streak.StateOf(index, days.Count));
+                day.SetState(day.IsClaimable() ? STATE.CLAIMABLE : streak.StateOf(index, days.Count));
             Store(days);
         });
 
@@ -79,7 +80,7 @@ public static partial class DailyRewardController
 
         var index = streak.DayIndex(days.Count);
         var data = new JSONObject { { "reward_key", index }, { "reward", days[index].Product.ToJSON() } };
-        var token = days[index].CreateActionToken(new ActionToken(DailyRewardProduct.ActionId, data));
+        var token = days[index].CreateActionToken(new ActionToken(ActionId, data));
         ChangeCheckin(record =>
         {
             record.CreateActionToken(token);

@@ -42,6 +42,9 @@ internal readonly record struct Streak(DateTime Start, DateTime LastCheckin, Dat
         _ => STATE.UNAVAILABLE,
     };
 
+    /// <summary>The same series, as if its last check-in had been yesterday.</summary>
+    public Streak Mended() => this with { Start = Start.AddDays(MissedDays), LastCheckin = Today.AddDays(-1) };
+
     public void Save()
     {
         var profile = Account.GetMyLocalProfile();

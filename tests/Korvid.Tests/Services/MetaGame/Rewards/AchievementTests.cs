@@ -103,7 +103,11 @@ public sealed class AchievementTests : IDisposable
         run.Restart();
         Assert.Equal((10, 30), (run.Owned("potion"), Wins.GetNextThreshold().Max));
 
-        (int, float, bool) Next() => Wins.GetNextThreshold() is var next ? (next.Max, next.Ratio, next.IsComplete) : default;
+        (int, float, bool) Next()
+        {
+            var next = Wins.GetNextThreshold();
+            return (next.Max, next.Ratio, next.IsComplete);
+        }
     }
 
     [Fact]
@@ -133,7 +137,9 @@ public sealed class AchievementTests : IDisposable
     public void Starting_the_services_merges_a_newer_shipped_file_and_keeps_the_players_values()
     {
         run.Await(SetUserValue("wins", 15));
-        run.Ship(AchievementsCatalogue.FILE_PATH, """[{"wins": {"name": "Champ", "thresholds": [{"value": 60}]}, "new": {}}]""");
+        run.Ship(AchievementsCatalogue.FILE_PATH, """
+            [{"wins": {"name": "Champ", "thresholds": [{"value": 60}]}, "new": {}}]
+            """);
         run.Ship("application.json", """[{"slug": "x", "modules": {"achievements": {}}}]""");
         run.Restart();
 

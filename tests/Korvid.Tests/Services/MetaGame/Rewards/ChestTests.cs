@@ -7,7 +7,7 @@ using static Support.Documents;
 
 namespace Korvid.Tests.Services.MetaGame.Rewards;
 
-/// <summary>Each chest costs 100 coins and takes an hour; a premium unit pays for ten minutes; there are four slots.</summary>
+/// <summary>A chest costs 100 coins and takes an hour; a premium unit pays for ten minutes; four slots.</summary>
 public sealed class ChestTests : IDisposable
 {
     private readonly RewardsRun run = new();
@@ -88,7 +88,8 @@ public sealed class ChestTests : IDisposable
 
         var opened = run.Await(Buy(run.Chest("good"), CURRENCY.COINS, 2));
 
-        Assert.Equal([null, null, null, 10], opened.SelectMany(chest => chest.Content).Select(p => p.Transaction?.Amount));
+        var prizes = opened.SelectMany(chest => chest.Content);
+        Assert.Equal([null, null, null, 10], prizes.Select(prize => prize.Transaction?.Amount));
         Assert.Equal((60, 4, 1), (run.Wallet(CURRENCY.COINS), run.Owned("potion"), run.Owned("cap")));
         Assert.Empty(GetMine().UserChests);
     }
@@ -113,7 +114,7 @@ public sealed class ChestTests : IDisposable
     [Theory]
     [InlineData("dud", 6, 1)]
     [InlineData("half", 0, 0)]
-    public void An_owned_chest_that_fails_is_kept_and_refunded_unless_it_gave_something(string id, int premium, int kept)
+    public void A_chest_that_fails_is_kept_and_refunded_unless_it_gave_something(string id, int premium, int kept)
     {
         run.Earn(CURRENCY.PREMIUM, 6);
 
@@ -129,9 +130,9 @@ public sealed class ChestTests : IDisposable
             {"level": [0, 1, 0, 9], "type": [{"quantity": 1, "probability": 3}, {"quantity": 2, "probability": 1}]}
             """).ConvertInto<ChestElement>();
 
-        var draws = Enumerable.Range(0, 2000)
-            .Select(_ => (GetRandomShopProductCategory(element).Quantity, Level: GetRandomCategoryLevel(element.LevelProbabilities)))
-            .ToList();
+        var draws = Enumerable.Range(0, 2000).Select(_ => (
+            GetRandomShopProductCategory(element).Quantity,
+            Level: GetRandomCategoryLevel(element.LevelProbabilities))).ToList();
 
         Assert.InRange(draws.Count(draw => draw.Quantity == 1), 1420, 1580);
         Assert.InRange(draws.Count(draw => draw.Level == 1), 150, 250);

@@ -152,7 +152,8 @@ public sealed class DailyRewardTests : IDisposable
     }
 
     /// <summary>A sign for each day: claimable (!), claimed (v), unavailable (.) or missed (x).</summary>
-    private static string Sketch(List<DailyRewardProduct> days) => string.Concat(days.Select(day => "!v.x"[(int)day.State]));
+    private static string Sketch(List<DailyRewardProduct> days) =>
+        string.Concat(days.Select(day => "!v.x"[(int)day.State]));
 
     private void ShipSeries(params string[] days) => run.Ship(FILE_PATH, $"[{string.Join(',', days)}]");
 

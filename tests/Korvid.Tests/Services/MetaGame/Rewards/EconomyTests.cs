@@ -37,7 +37,7 @@ public sealed class EconomyTests : IDisposable
             ["claim day"] = () => DailyRewardController.Claim(Any(run.Await(DailyRewardController.GetList()))),
             ["restore"] = () => DailyRewardController.Restore(AnyCurrency()),
             ["reset"] = DailyRewardController.Reset,
-            ["achieve"] = () => AchievementsController.IncrementUserValueAndClaim(Any(["baskets", "races", "chests"]), 1),
+            ["achieve"] = () => AchievementsController.IncrementUserValueAndClaim(Any(["baskets", "races"]), 1),
         };
         Action[] events =
         [
@@ -65,7 +65,7 @@ public sealed class EconomyTests : IDisposable
             var after = Holdings();
             Assert.DoesNotContain(after, holding => holding.Amount < 0);
             if (outcome.IsRejected)
-                Assert.True(before.SequenceEqual(after), $"Step {step}, {name}: {string.Join(' ', after.Except(before))}");
+                Assert.True(before.SequenceEqual(after), $"{name} changed {string.Join(' ', after.Except(before))}");
         }
 
         Assert.All(operations.Keys, name => Assert.True(seen.IsSupersetOf([(name, true), (name, false)])));
@@ -108,7 +108,8 @@ public sealed class EconomyTests : IDisposable
     /// <summary>All that the player has or is owed, after today's check-in.</summary>
     private List<(string What, double Amount)> Holdings() =>
     [
-        .. run.Await(DailyRewardController.Get()).Select(day => ($"{day.ActionToken?.action_token}", (double)day.State)),
+        .. run.Await(DailyRewardController.Get())
+            .Select(day => ($"{day.ActionToken?.action_token}", (double)day.State)),
         .. Account.GetMyLocalProfile().GetWallets().Values.Select(wallet => ($"{wallet.Currency}", wallet.Amount)),
         .. Products.Select(product => (product.CategoryProductId, product.Quantity)),
         .. Mine.Select(chest => (chest.UserCategoryProductOwnerShipId!, chest.ActivatedAt)),

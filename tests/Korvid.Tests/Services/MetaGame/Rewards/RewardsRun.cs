@@ -21,7 +21,10 @@ internal sealed class RewardsRun : BackEndRun
         {"level": [0, 0, 0, 1], "type": [{"category_id": "hats", "quantity": 1, "probability": 1}]}
         """;
 
-    public RewardsRun() : base(_ => CaskelLog.consoleTagEnablerObject.SetAllTags(true)) => Ship("shop_catalogue.json", $$"""
+    public RewardsRun() : base(_ => CaskelLog.consoleTagEnablerObject.SetAllTags(true)) =>
+        Ship("shop_catalogue.json", Catalogue);
+
+    private static string Catalogue => $$"""
         [{
           "items": {"category_id": "items", "multiOwnership": true, "products": [
             {"category_id": "items", "product_id": "potion", "achievement_ids": ["ghost", "wins"]},
@@ -32,7 +35,7 @@ internal sealed class RewardsRun : BackEndRun
             {{ChestJson("dud", NoSuchHat)}},
             {{ChestJson("half", TwoPotions, NoSuchHat)}}]}
         }]
-        """);
+        """;
 
     public static string Prize(string product, int quantity = 1) =>
         $$"""{"category_id": "{{CategoryOf(product)}}", "product_id": "{{product}}", "quantity": {{quantity}} }""";

@@ -30,5 +30,6 @@ public abstract class AchievementsContainerComponent : Behaviour
 
     public virtual void InitProduct(Achievement achievement) => AddView<AchievementComponent>().Init(achievement);
 
-    protected T AddView<T>() where T : AchievementComponent => ShopViews.Add<T>(AchievementsContainer, Prototype, NoView);
+    protected T AddView<T>() where T : AchievementComponent =>
+        ShopViews.Add<T>(AchievementsContainer, Prototype, NoView);
 }

@@ -41,7 +41,7 @@ public sealed class Achievement : JSONBasedClass
     public List<AchievementThreshold> GetUnlockedThresholds() =>
         Thresholds.FindAll(threshold => threshold.ActionToken is not null || threshold.IsReached);
 
-    /// <summary>Changes the value, without saving, and gives the thresholds passed whose prizes can be granted.</summary>
+    /// <summary>Sets the value, unsaved, and gives the thresholds passed whose prizes can be granted.</summary>
     /// <param name="claimFromScratch">Counts those that were passed earlier too.</param>
     public Promise<List<AchievementThreshold>> UpdateUserValueAndGetThresholds(
         int achievementValue, bool isIncrement, bool claimFromScratch) => Promise.Resolved().Then(() =>
@@ -62,10 +62,11 @@ public sealed class Achievement : JSONBasedClass
 
     public void RegisterActionToken(string? actionId, string? actionToken, int thresholdIndex)
     {
+        const string outside = "Got action token for a threshold that does not exist : ";
         if (Thresholds.ElementAtOrDefault(thresholdIndex) is { } threshold)
             threshold.RegisterActionToken(actionId, actionToken);
         else
-            CaskelLog.Log(LogSource.Achievements, "Got action token for a threshold that does not exist : " + thresholdIndex);
+            CaskelLog.Log(LogSource.Achievements, outside + thresholdIndex);
     }
 
     public void Save(bool isAdmin) => DataCache.CacheOne(AchievementsCatalogue.KeyOf(Id, isAdmin), this);

@@ -4,7 +4,7 @@ using Korvid.Services.UI.Model;
 
 namespace Korvid.Services.MetaGame.Achievements.Model;
 
-/// <summary>One step of an achievement: a value to reach, its prize, and the token that the back end grants for it.</summary>
+/// <summary>One step of an achievement: a value to reach, its prize, and the back end's token for it.</summary>
 public sealed class AchievementThreshold : JSONBasedClass, IProgressor, IComparable<AchievementThreshold>
 {
     public int Xp { get; set; }
@@ -65,6 +65,6 @@ public sealed class AchievementThreshold : JSONBasedClass, IProgressor, ICompara
     internal Promise<bool> CanGrantPrize()
     {
         var prize = RequirePrize();
-        return prize.GetShopProduct(isAdmin: false).Then(product => product.CheckAuthorizedToAddQuantity(prize.Quantity));
+        return prize.GetShopProduct().Then(product => product.CheckAuthorizedToAddQuantity(prize.Quantity));
     }
 }

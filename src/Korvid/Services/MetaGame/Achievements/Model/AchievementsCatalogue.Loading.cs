@@ -30,7 +30,9 @@ public sealed partial class AchievementsCatalogue
             return Promise.Resolved(loaded);
 
         // A second load would save the shipped values over those that the first one's caller has set.
-        return !forceReset && Run.Value.Load is { IsPending: true } shared ? shared : Run.Value.Load = Load(isAdmin, isInit);
+        return !forceReset && Run.Value.Load is { IsPending: true } shared
+            ? shared
+            : Run.Value.Load = Load(isAdmin, isInit);
     }
 
     public void Save(bool isAdmin)

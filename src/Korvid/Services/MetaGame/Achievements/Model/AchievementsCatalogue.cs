@@ -13,7 +13,8 @@ public sealed partial class AchievementsCatalogue : JSONBasedClass
 
     public AchievementsCatalogue(JSONObject json) => Init(json);
 
-    public AchievementsCatalogue(JSONObject json, bool sortThresholds) => Init(json, sortThresholds, keepUserData: false);
+    public AchievementsCatalogue(JSONObject json, bool sortThresholds) =>
+        Init(json, sortThresholds, keepUserData: false);
 
     public Dictionary<string, Achievement> Achievements { get; } = [];
 
@@ -31,7 +32,7 @@ public sealed partial class AchievementsCatalogue : JSONBasedClass
             CaskelLog.Log(LogSource.Achievements, "Achievement not found with id : " + achievementId);
     }
 
-    /// <summary>Sets the values of the known ids, without saving. True when any passed a prize that can be granted.</summary>
+    /// <summary>Sets the known ids' values, unsaved. True when any passed a prize that can be granted.</summary>
     public Promise<bool> UpdateWithUserValues(JSONObject json) => Promise
         .All(json.Where(member => Achievements.ContainsKey(member.Key))
             .Select(member => Achievements[member.Key].UpdateUserValueAndCheckReward(member.Value, isIncrement: false)))
@@ -39,7 +40,7 @@ public sealed partial class AchievementsCatalogue : JSONBasedClass
 
     public override void Init(JSONObject? json) => Init(json, sortThresholds: true, keepUserData: false);
 
-    /// <param name="keepUserData">Merges the object in, keeping the player's values, in place of starting afresh.</param>
+    /// <param name="keepUserData">Merges the object into what is there, keeping the player's values.</param>
     public void Init(JSONObject? json, bool sortThresholds, bool keepUserData)
     {
         if (json is null)

@@ -6,11 +6,11 @@ namespace Korvid.Services.MetaGame.Shop;
 // The achievements that have the product as a prize.
 public partial class ShopProduct
 {
-    /// <summary>The thresholds that grant this product, among the achievements of <see cref="AchievementIds"/>.</summary>
+    /// <summary>The thresholds that grant this product, in the achievements of <see cref="AchievementIds"/>.</summary>
     public Promise<List<AchievementThreshold>> GetAchievementThresholds(bool isAdmin) =>
         AchievementsSDK.GetAll(isAdmin).Select(catalogue => AchievementIds
             .SelectMany(id => catalogue.Achievements.GetValueOrDefault(id)?.Thresholds ?? [])
-            .Where(threshold => threshold.Prize is { } prize && (prize.CategoryId, prize.ProductId) == (CategoryId, ProductId))
+            .Where(threshold => (threshold.Prize?.CategoryId, threshold.Prize?.ProductId) == (CategoryId, ProductId))
             .ToList());
 
     public Promise<AchievementThreshold> GetAchievementThreshold(bool isAdmin) =>
