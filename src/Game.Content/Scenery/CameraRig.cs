@@ -15,12 +15,13 @@ public static class CameraRig
     /// <summary>The same on the podium and after a lost race.</summary>
     public const float FinishFov = 48;
 
-    private static readonly Vector3 HomeFocus = new(0.25f, 1.25f, 2);
+    private static readonly Vector3 HomeFocus = new(0.35f, 1.35f, 2);
 
     /// <summary>It starts above and beside the home view, so the game opens with a swoop down to the players.</summary>
     public static Camera AddTo(Scene scene)
     {
         var rig = Pose(scene, "Main Camera", from: new(11, 8, 13), towards: HomeFocus).SceneObject;
+        var loserView = Pose(scene, "Lost duel view", from: new(4.6f, 2.3f, 6.8f), towards: new(-0.9f, 1.3f, 2));
         var camera = rig.Add(new Camera { FieldOfView = HomeFov, FarClip = 260 });
         rig.Add(new InGameCamera
         {
@@ -28,7 +29,7 @@ public static class CameraRig
             menuFov = HomeFov,
             inGameFov = PlayFov,
             finishFov = FinishFov,
-            endGameDuelPosition = Pose(scene, "Lost duel view", from: new(2.6f, 2.4f, 8), towards: new(-0.1f, 1.3f, 2)),
+            endGameDuelPosition = loserView,
         });
         ScreenEffects.AddTo(rig);
         return camera;

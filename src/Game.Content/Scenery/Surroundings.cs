@@ -15,7 +15,7 @@ public static class Surroundings
         var world = scene.Add("World");
         var sun = world.AddChild("Sunlight").Add(new Light());
         var air = camera.SceneObject.Add(
-            new Atmosphere { FogStart = 26, MistTop = -6, HorizonAngle = -13, SkyAngle = 9 });
+            new Atmosphere { FogStart = 26, MistTop = -6, HorizonAngle = -14, SkyAngle = 14 });
         var city = City.AddTo(world);
         var sky = Sky.AddTo(world, camera);
 

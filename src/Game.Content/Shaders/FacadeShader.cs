@@ -11,6 +11,9 @@ public static class FacadeShader
     /// <summary>Windows begin at this texture coordinate, beyond those of the mesh builder's shapes.</summary>
     public const int FirstCell = 2;
 
+    /// <summary>What has this second texture coordinate glows all over, the more so the more windows are lit.</summary>
+    public const int LanternRow = -2;
+
     /// <summary>The colour that multiplies the wall's where there is a window.</summary>
     public const string Glass = "_Glass";
 
@@ -33,7 +36,8 @@ public static class FacadeShader
             float luck = fract(dot(cell, vec2(0.7549, 0.5698)) + cell.x * cell.y * 0.137);
             float lamp = window * step(1.0 - {{Lamps}}.a, luck * 0.999);
             float cover = {{RoofCover}}.a * clamp(worldNormal.y * 4.0 - 1.0, 0.0, 1.0);
-            ownLight = {{Lamps}}.rgb * lamp * (0.3 + 0.8 * luck) + {{RoofCover}}.rgb * cover;
+            float lantern = step(uv.y, {{LanternRow}}.0 + 0.5) * 2.6 * {{Lamps}}.a * {{Lamps}}.a;
+            ownLight = {{Lamps}}.rgb * (lamp * (0.3 + 0.8 * luck) + lantern) + {{RoofCover}}.rgb * cover;
             return vec4(mix(vec3(1.0), {{Glass}}.rgb, window) * (1.0 - cover) * (1.0 - 0.6 * lamp), 1.0);
         }
         """);

@@ -21,7 +21,7 @@ public static class ScreenShaders
             float crest = 1.0 - across * across;
             crest *= crest * (1.0 - _Progress) * min(_Progress * 8.0, 1.0);
             vec3 color = texture(_MainTex, uv - away / radius / shape * across * crest * _Force).rgb;
-            return vec4(mix(color, vec3(1.0, 0.97, 0.85), crest * crest * 0.4), 1.0);
+            return vec4(mix(color, vec3(1.0, 0.97, 0.85), crest * crest * 0.7), 1.0);
         }
         """);
 

@@ -8,8 +8,8 @@ public static class Dusk
     public static Theme Theme() => new()
     {
         Name = nameof(Dusk),
-        cameraClearColor = Color.Hex(0x1D2078),
-        SkyGlow = Color.Hex(0xF07AC0),
+        cameraClearColor = Color.Hex(0x14166B),
+        SkyGlow = Color.Hex(0xE86AC8),
         fogColor = Color.Hex(0x5C4CB8),
         SkylineColor = Color.Hex(0x5C4CB8),
         CloudColor = Color.Hex(0xC58FE0),
@@ -17,7 +17,7 @@ public static class Dusk
         Sunlight = Color.Hex(0xF4EEFF),
         Shade = Color.Hex(0x9C96DC),
         lightIntensity = 1,
-        lightRotation = new(50, -98, 0),
+        lightRotation = new(50, -112, 0),
         buildingsColor = Color.Hex(0x4F52A3),
         buildingsEmissionColor = Color.Hex(0x05041A),
         groundColor = Color.Hex(0x474596),

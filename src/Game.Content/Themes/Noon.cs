@@ -6,8 +6,8 @@ public static class Noon
     public static Theme Theme() => new()
     {
         Name = nameof(Noon),
-        cameraClearColor = Color.Hex(0x1482F5),
-        SkyGlow = Color.Hex(0x7FD0FF),
+        cameraClearColor = Color.Hex(0x0F78F0),
+        SkyGlow = Color.Hex(0x55BEFF),
         fogColor = Color.Hex(0xCDEFFF),
         SkylineColor = Color.Hex(0xBFE4FD),
         CloudColor = Color.Hex(0xFFFFFF),
@@ -15,7 +15,7 @@ public static class Noon
         Sunlight = Color.Hex(0xFFFEF6),
         Shade = Color.Hex(0xA6B6E6),
         lightIntensity = 1.02f,
-        lightRotation = new(60, -95, 0),
+        lightRotation = new(60, -109, 0),
         buildingsColor = Color.Hex(0xF6FCFF),
         buildingsEmissionColor = Color.Hex(0x000408),
         groundColor = Color.Hex(0xF4F6FA),

@@ -22,7 +22,7 @@ public static class Rainbow
 
         var mesh = arch.Build();
         Add(heading: -14, elevation: -13);
-        Add(heading: 212, elevation: -1);
+        Add(heading: 214, elevation: -10);
 
         void Add(float heading, float elevation) => sky
             .AddScenery("Rainbow", mesh, Sky.Layer(), SceneryPieces.Bearing(heading, elevation, Sky.OrbDistance), heading)

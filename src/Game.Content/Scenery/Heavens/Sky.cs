@@ -28,8 +28,12 @@ public sealed class Sky
         clouds = root.AddScenery("Clouds", Clouds.Ring, Layer());
         clouds.SceneObject.Add(new TurnAroundScript { turnSpeed = 0.25f });
         orb = root.AddScenery("Sun or moon", Sun, Layer());
-        Haze = orb.SceneObject.AddChild("Haze").Add(new SpriteRenderer { Sprite = ParticleSprites.Glow, Size = new(6) });
-        Haze.Material.Unfogged();
+        Haze = orb.SceneObject.AddChild("Haze").Add(new SpriteRenderer
+        {
+            Sprite = ParticleSprites.Glow,
+            Size = new(5),
+            Material = Material.Additive(Color.White.WithAlpha(0.4f)).Unfogged(),
+        });
         (Haze.SortingOrder, orb.SortingOrder, clouds.SortingOrder, skyline.SortingOrder) = (-14, -13, -12, -10);
     }
 

@@ -35,8 +35,8 @@ public static class Aircraft
         Float("Balloon", RedBalloon, new(-44, 2, 56), bob, period: 9);
         Float("Balloon", RedBalloon, new(-1, 0, 122), bob, period: 11);
         Float("Balloon", BlueBalloon, new(27, 0, 62), bob, period: 10);
-        Float("Balloon", BlueBalloon, new(-36, 3, -30), bob, period: 9);
-        Float("Airship", Airship, new(-4, 14, -58), new(5, 0.5f, 0), period: 50);
+        Float("Balloon", BlueBalloon, new(-46, 6, -24), bob, period: 9);
+        Float("Airship", Airship, new(-8, 16, -62), new(5, 0.5f, 0), period: 50);
 
         void Float(string name, Mesh mesh, Vector3 at, Vector3 reach, float period) =>
             city.AddScenery(name, mesh, at: at).SceneObject.Add(new Sway { reach = reach, period = period });

@@ -18,6 +18,14 @@ public readonly record struct Facade(Color Paint, Glazing Glazing, int Number)
     private const float WindowPitch = 1.75f;
     private const float Storey = 2.1f;
 
+    /// <summary>Makes shapes that light up with the windows: a clock's face, a sign.</summary>
+    public static Mesh Lantern(Action<MeshBuilder> shapes)
+    {
+        var mesh = new MeshBuilder().Group(shapes).Build();
+        var glowing = mesh.Vertices.ToArray().Select(vertex => vertex with { Uv = new(0, FacadeShader.LanternRow) });
+        return new([.. glowing], [.. mesh.Indices]);
+    }
+
     /// <summary>Walls on an anticlockwise floor plan. Storeys are counted from the top, where they are seen.</summary>
     public Mesh Walls(ReadOnlySpan<Vector2> plan, float bottom, float top)
     {

@@ -7,12 +7,12 @@ namespace Game.Content.Scenery.Town;
 public static class Landmarks
 {
     private const float WheelRadius = 8.5f;
-    private const float HubHeight = 28;
+    private const float HubHeight = 30;
     private const float WheelRoof = HubHeight - WheelRadius - 1.8f;
     private const int Cabins = 12;
 
-    private static readonly Vector2 HomeWheel = new(-32.25f, -48.75f);
-    private static readonly Vector2 HomeNeedle = new(-21.75f, -75.75f);
+    private static readonly Vector2 HomeWheel = new(-48.75f, -59.25f);
+    private static readonly Vector2 HomeNeedle = new(5.25f, -75.75f);
     private static readonly Vector2 Clock = new(-26.25f, 59.25f);
     private static readonly Vector2 CourseWheel = new(-21.75f, 129.75f);
     private static readonly Vector2 CourseNeedle = new(42.75f, 102.75f);
@@ -31,7 +31,7 @@ public static class Landmarks
         .Box(new(7.2f, 0.5f, 7.2f), Trim, new(0, 21, 0))
         .Box(new(7.2f, 0.5f, 7.2f), Trim, new(0, 26.4f, 0))
         .Around(4, face => face
-            .Polygon(SceneryPieces.Circle(2.1f, 16), Trim, new(0, 23.7f, -3.3f))
+            .Add(Facade.Lantern(dial => dial.Polygon(SceneryPieces.Circle(2.1f, 16), Trim)), new(0, 23.7f, -3.3f))
             .Quad(new(0.3f, 1.7f), Steel.Darker(0.3f), new(0, 24.4f, -3.4f))
             .Quad(new(1.3f, 0.3f), Steel.Darker(0.3f), new(0.5f, 23.7f, -3.4f)))
         .With(Detail.Facets(4))
@@ -43,18 +43,22 @@ public static class Landmarks
         .Around(2, side => side.Mirrored(leg => leg
             .Rod(new(3.6f, WheelRoof, 1.8f), new(0, HubHeight, 0.9f), 0.3f, Violet))));
 
-    /// <summary>Lies flat, so that it turns about its own vertical. Round cabins look right at any angle.</summary>
+    /// <summary>Round, so that it looks right at any angle.</summary>
+    private static Mesh Cabin { get; } = Mesh.Deferred(mesh => mesh
+        .Add(Facade.Lantern(cabin => cabin.With(Detail.Sides(8)).Cylinder(1, 1.2f, Trim))));
+
+    /// <summary>Lies flat, so that it turns about its own vertical.</summary>
     private static Mesh Wheel { get; } = Mesh.Deferred(mesh =>
     {
         var cabin = 0;
         mesh.With(Detail.Sides(2 * Cabins))
             .Lathe(Band(WheelRadius), Violet)
-            .Lathe(Band(WheelRadius * 0.6f), Coral)
+            .Add(Facade.Lantern(ring => ring.With(Detail.Sides(2 * Cabins)).Lathe(Band(WheelRadius * 0.6f), Coral)))
             .With(Detail.Sides(8))
             .Cylinder(1, 2.2f, Gold)
             .Around(Cabins, spoke => spoke
                 .Box(new(0.2f, 0.2f, WheelRadius), Violet.Lighter(0.4f), new(0, 0, WheelRadius / 2))
-                .Cylinder(1, 1.2f, Accents[cabin++ % 4], new(0, 0, WheelRadius)));
+                .Add(Cabin, new(0, 0, WheelRadius), paint: Accents[cabin++ % 4]));
     });
 
     public static bool StandOn(Vector2 lot) => Sites.Any(site => Vector2.Distance(site, lot) < 5);

@@ -80,7 +80,7 @@ public static class Rooftops
         .Box(new(5.8f, 3, 0.3f), Trim, new(0, 2.4f, 0))
         .Around(2, poster => poster
             .Quad(new(5.4f, 2.6f), paper, new(0, 2.4f, -0.15f - Lift))
-            .Polygon(emblem, Gold, new(-1.4f, 2.4f, -0.15f - 2 * Lift))
+            .Add(Facade.Lantern(sign => sign.Polygon(emblem, Gold)), new(-1.4f, 2.4f, -0.15f - 2 * Lift))
             .Quad(new(2.2f, 0.45f), Trim, new(1.1f, 2.8f, -0.15f - 2 * Lift))
             .Quad(new(1.5f, 0.3f), Trim, new(0.75f, 2.05f, -0.15f - 2 * Lift)))
         .Build();

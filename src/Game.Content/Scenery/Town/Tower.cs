@@ -37,7 +37,7 @@ public sealed class Tower(Vector2 lot, Variety variety)
     {
         var away = Maths.InverseLerp(15, 70, distance);
         var downtown = Maths.InverseLerp(-20, -80, lot.Y);
-        return variety.Between(11, 22) + away * variety.Between(0, 7) + downtown * variety.Between(2, 17);
+        return variety.Between(11, 22) + away * variety.Between(0, 7) + downtown * variety.Between(0, 8);
     }
 
     private void Stepped(MeshBuilder mesh, float height)
