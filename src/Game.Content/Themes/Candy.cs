@@ -3,7 +3,7 @@ using Game.Content.Scenery.Town;
 
 namespace Game.Content.Themes;
 
-/// <summary>A city of iced cakes and lollipops under a rainbow, with raspberry courts.</summary>
+/// <summary>A sugar-pink city of doughnuts and lollipops under a rainbow, with raspberry courts.</summary>
 public static class Candy
 {
     public static Theme Theme() => new()
@@ -27,7 +27,6 @@ public static class Candy
         platformPoleColor = Color.Hex(0x22C9BC),
         Clarity = 1.1f,
         Glass = new(1.3f, 1.5f, 1.3f),
-        RoofCover = Color.Hex(0xFFF6FB).WithAlpha(0.35f),
         SkyExtras = Rainbow.AddTo,
         CityExtras = Sweets.AddTo,
     };

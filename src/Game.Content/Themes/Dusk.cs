@@ -13,7 +13,7 @@ public static class Dusk
         fogColor = Color.Hex(0x5C4CB8),
         SkylineColor = Color.Hex(0x5C4CB8),
         CloudColor = Color.Hex(0xC58FE0),
-        Orb = new(Color.Hex(0xFFF4CF), Size: 4, Elevation: -3.2f, IsMoon: true),
+        Orb = new(Color.Hex(0xFFF4CF), Size: 4, Elevation: -2, IsMoon: true),
         Sunlight = Color.Hex(0xF4EEFF),
         Shade = Color.Hex(0x9C96DC),
         lightIntensity = 1,

@@ -11,7 +11,7 @@ public static class Morning
         fogColor = Color.Hex(0xFFE4D8),
         SkylineColor = Color.Hex(0xF7D3D2),
         CloudColor = Color.Hex(0xFFFFFF),
-        Orb = new(Color.Hex(0xFFE9A8), Size: 5, Elevation: -3.5f),
+        Orb = new(Color.Hex(0xFFEDA6), Size: 4.6f, Elevation: -2.5f),
         Sunlight = Color.Hex(0xFFF8EC),
         Shade = Color.Hex(0xB4B0E0),
         lightIntensity = 1,

@@ -24,7 +24,7 @@ public sealed class Theme : EnvironmentAdapter.EnvironmentConfig
     public float Clarity { get; init; } = 1;
 
     /// <summary>Multiplies the colour of a wall in its windows.</summary>
-    public Color Glass { get; init; } = new(0.68f, 0.8f, 0.98f);
+    public Color Glass { get; init; } = new(0.72f, 0.81f, 1.12f);
 
     /// <summary>The colour of lit windows; its alpha is the share of them that are lit.</summary>
     public Color Lamps { get; init; } = Color.Clear;

@@ -32,7 +32,7 @@ public sealed class Sky
         {
             Sprite = ParticleSprites.Glow,
             Size = new(5),
-            Material = Material.Additive(Color.White.WithAlpha(0.4f)).Unfogged(),
+            Material = Material.Additive(Color.White.WithAlpha(0.22f)).Unfogged(),
         });
         (Haze.SortingOrder, orb.SortingOrder, clouds.SortingOrder, skyline.SortingOrder) = (-14, -13, -12, -10);
     }
