@@ -5,7 +5,7 @@ using Utils;
 
 namespace Game.Content.Screens;
 
-/// <summary>The menus and displays around a level. All are built hidden: the level loop shows each in its turn.</summary>
+/// <summary>The menus and displays around a level. They are built hidden, for the level loop to show.</summary>
 public static class Menus
 {
     public static MenuActivator AddTo(Scene scene, SubShopController shop, ChestRoomController chestRoom)

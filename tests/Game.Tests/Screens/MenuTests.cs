@@ -32,7 +32,8 @@ public class MenuTests
 
         Assert.Equal(expected, string.Join(" > ", phases.Append(Shown()).Distinct()));
 
-        static string Shown() => string.Join(' ', Menus.AllMenus().Where(menu => menu.IsActive).Select(menu => menu.Name));
+        static string Shown() =>
+            string.Join(' ', Menus.AllMenus().Where(menu => menu.IsActive).Select(menu => menu.Name));
     }
 
     [Theory]
@@ -205,5 +206,6 @@ public class MenuTests
     }
 
     private static int ShownStep() => Assert.Single(
-        Menus.progression.Require<ProgressionUi>().progressionImages.Index(), step => step.Item.SceneObject.IsActive).Index;
+        Menus.progression.Require<ProgressionUi>().progressionImages.Index(),
+        step => step.Item.SceneObject.IsActive).Index;
 }

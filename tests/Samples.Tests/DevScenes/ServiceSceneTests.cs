@@ -20,7 +20,9 @@ public sealed class ServiceSceneTests : IDisposable
 
         run.ClickThrough("Run sequences");
         run.Play(4);
-        Assert.Equal(["False", "first action True"], run.Messages.Where(line => line is "False" || line.Contains("action")));
+        Assert.Equal(
+            ["False", "first action True"],
+            run.Messages.Where(line => line is "False" || line.Contains("action")));
         Assert.Equal(Enumerable.Range(0, 10).Select(i => $"i →{i}"), LinesWith("i →"));
         Assert.InRange(StarOpacity(), -0.1f, 0);
 
@@ -60,10 +62,12 @@ public sealed class ServiceSceneTests : IDisposable
         run.ClickThrough("Update texts");
         Assert.Equal(2, run.VisibleTexts().Count(text => text == "RZ_SHARED_DATA not enabled"));
 
-        run.ClickThrough("Default + 1", "Default + 1", "Default + 1", "Default - 1", "Shared + 1", "Shared - 1", "Log values");
+        run.ClickThrough("Default + 1", "Default + 1", "Default + 1", "Default - 1");
+        run.ClickThrough("Shared + 1", "Shared - 1", "Log values");
         Assert.Equal(
-            ["SharedData: 1", "SharedData: Fetched 0", "SharedData: -1", "SharedData: Fetched 0", "Default: 2, shared: 0"],
-            run.Messages.TakeLast(5));
+            ["SharedData: 1", "SharedData: Fetched 0", "SharedData: -1", "SharedData: Fetched 0"],
+            LinesWith("SharedData:"));
+        Assert.Contains("Default: 2, shared: 0", run.Messages);
     }
 
     [Fact]

@@ -39,8 +39,8 @@ internal static class EndScreens
         banner.Animated(new AnimationClip("Lose")
             .Move("Words", (0, 0, 260, 0), (0.4f, 0, Ease.Overshoot))
             .Turn("Words", (0.6f, 0), (1.3f, 0, 0, -4, Ease.Spring))
-            .Move("Ball", (0.25f, -30, 170, 0), (0.6f, 0, Ease.In), (0.8f, 16, 40, 0, Ease.Out), (1, 32, -3, 0, Ease.In),
-                (1.8f, 90, -8, 0, Ease.Out))
+            .Move("Ball", (0.25f, -30, 170, 0), (0.6f, 0, Ease.In), (0.8f, 16, 40, 0, Ease.Out),
+                (1, 32, -3, 0, Ease.In), (1.8f, 90, -8, 0, Ease.Out))
             .Turn("Ball", (0.25f, 0), (1.8f, 0, 0, -200, Ease.Out))
             .Plays(0, SoundEffect.Lose).Vibrates(0, FeedbackHapticType.Failure));
         root.AddPrompt("TAP TO RETRY", PromptHeight + 40, Entrance);

@@ -21,16 +21,17 @@ internal static class HomeScreen
         Logo.AddTo(root.AddGroup("Title").At(Anchor.Top, 0, -62).Sized(440, 200).PopsIn(0.05f));
         root.AddPrompt("TAP TO PLAY", height: Floor + 136, delay: 0.3f, size: 46);
 
-        var corners = root.AddGroup("TopBar").At(Anchor.Top, 0, -Margin).Wide(Margin).Height(58).SlidesIn(0, 70);
-        corners.AddCounter(Icons.Coin).At(Anchor.Right).Label.With(new CoinDisplay());
-        AddMuteButton(corners).At(Anchor.Left);
+        var bar = root.AddGroup("TopBar").At(Anchor.Top, 0, -Margin).Wide(Margin).Height(58).SlidesIn(0, 70);
+        bar.AddCounter(Icons.Coin).At(Anchor.Right).Label.With(new CoinDisplay());
+        AddMuteButton(bar).At(Anchor.Left);
         if (GDPRBridge.Instance.IsInEurope())
         {
-            corners.AddRoundButton(Signs.Shield, size: SmallButton).Named("Privacy").At(Anchor.Left, SmallButton + 10)
+            bar.AddRoundButton(Signs.Shield, size: SmallButton).Named("Privacy").At(Anchor.Left, SmallButton + 10)
                 .OnClick(ShowPrivacyChoices);
         }
 
-        AddShopButton(root.AddGroup("Corner").At(Anchor.BottomLeft, Margin, Floor).Sized(92).SlidesIn(-120, 0, 0.15f), shop);
+        var corner = root.AddGroup("Corner").At(Anchor.BottomLeft, Margin, Floor).Sized(92).SlidesIn(-120, 0, 0.15f);
+        AddShopButton(corner, shop).OnClick(shop.OpenShop);
     }
 
     private static Button AddMuteButton(Component parent)
@@ -46,15 +47,15 @@ internal static class HomeScreen
         return button.OnClick(mute.OnClick);
     }
 
-    private static void AddShopButton(Component parent, SubShopController shop)
+    private static Button AddShopButton(Component parent, SubShopController shop)
     {
-        var button = parent.AddButton("", new(Palette.Violet), Signs.Shirt, 92, 96).Named("Shop").OnClick(shop.OpenShop);
+        var button = parent.AddButton("", new(Palette.Violet), Signs.Shirt, 92, 96).Named("Shop");
         var look = button.Require<ChunkyButton>();
         look.icon?.Floating().At(Anchor.Top, 0, -9).Sized(48);
         look.face.AddText("SHOP", TextStyle.Label with { Size = 20 }).Floating().At(Anchor.Bottom, 0, 6);
 
         var badge = button.AddBadge("NEW", height: 30).CentredOn(Anchor.TopRight, -8, -2).Animated(Loops.Pulse);
-        button.With(new NewItemsBadge { shop = shop, badge = badge.SceneObject });
+        return button.With(new NewItemsBadge { shop = shop, badge = badge.SceneObject });
     }
 
     private static void ShowPrivacyChoices() => GDPRManager.Instance.ShowPopUp("home");

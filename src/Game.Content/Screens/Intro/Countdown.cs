@@ -6,7 +6,7 @@ using Korvid.Services.GameTools.FeedbackHaptic;
 
 namespace Game.Content.Screens;
 
-/// <summary>Three, two, one in the colours of a starting light, and the "GO!" that follows when play has begun.</summary>
+/// <summary>Three, two, one in the colours of a starting light, and the "GO!" that follows.</summary>
 internal static class Countdown
 {
     private const float Beat = 0.55f;
@@ -30,7 +30,9 @@ internal static class Countdown
             var (start, end) = (index * Beat, (index + 1) * Beat);
             Key[] shown = index == 0 ? [(0, true), (end, false)] : [(0, false), (start, true), (end, false)];
             clip.Active(digit, shown)
-                .Scale($"{digit}/Disc", (start, 0.4f), (start + 0.2f, 1, Ease.Overshoot), (end - 0.1f, 1), (end, 0.7f, Ease.In))
+                .Scale(
+                    $"{digit}/Disc",
+                    (start, 0.4f), (start + 0.2f, 1, Ease.Overshoot), (end - 0.1f, 1), (end, 0.7f, Ease.In))
                 .Turn($"{digit}/Disc", (start, 0, 0, 25), (start + 0.25f, 0, Ease.Overshoot))
                 .Scale($"{digit}/Ring", (start, 0.6f), (end, 1.7f, Ease.Out))
                 .Track($"{digit}/Ring", UiChannels.Opacity, (start, 1), (end - 0.1f, 0))

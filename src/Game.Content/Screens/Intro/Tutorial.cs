@@ -5,7 +5,7 @@ using Kit;
 
 namespace Game.Content.Screens;
 
-/// <summary>One throw in slow motion: a hand holds a button, the player rises, and the hand lets go at the top.</summary>
+/// <summary>One throw in slow motion: a hand holds a button, the player rises, the hand lets go.</summary>
 internal static class Tutorial
 {
     // Seconds into the demonstration.
@@ -32,21 +32,24 @@ internal static class Tutorial
         stage.At(Anchor.Center).Wide().Height(390).Animated(Throw());
         stage.AddIcon(MenuArt.Cloud, 110).CentredOn(Anchor.Bottom, 0, 170).Tinted(Color.White.WithAlpha(0.55f));
         stage.AddBox(Palette.Night, 5).Sized(12, RimHeight).At(Anchor.Bottom, BasketX + 62, 30);
-        stage.AddBox(Color.White, 8).Bordered(Palette.Ink, 3).Sized(18, 112).At(Anchor.Bottom, BasketX + 53, RimHeight - 26);
+        stage.AddBox(Color.White, 8).Bordered(Palette.Ink, 3).Sized(18, 112)
+            .At(Anchor.Bottom, BasketX + 53, RimHeight - 26);
         stage.AddBox(Palette.Green, 22).Gradient(Palette.Green.Lighter(0.2f), Palette.Green.Shade(0.15f))
             .At(Anchor.Bottom).Wide().Height(Ground + 6);
 
         stage.AddRays(Palette.Gold.Lighter(0.5f), 190).CentredOn(Anchor.Bottom, PlayerX, BallHeight + JumpHeight);
         var arrow = stage.AddGroup("Arrow").Sized(44).CentredOn(Anchor.Bottom, PlayerX, Ground + 36);
         arrow.AddIcon(Signs.ArrowUp, 44).Animated(Loops.Bob);
-        stage.AddIcon(MenuArt.Athlete, 136).Named("Player").At(Anchor.Bottom, PlayerX, Ground - 4).Rect.Fulcrum = Anchor.Bottom;
+        stage.AddIcon(MenuArt.Athlete, 136).Named("Player").At(Anchor.Bottom, PlayerX, Ground - 4)
+            .Rect.Fulcrum = Anchor.Bottom;
         stage.AddIcon(Icons.Basketball, 52).Named("Ball").CentredOn(Anchor.Bottom, PlayerX, BallHeight);
         stage.AddIcon(MenuArt.Hoop, 96).Named("Hoop").CentredOn(Anchor.Bottom, BasketX, RimHeight - 29);
         stage.AddDisc(Palette.Green, 76).Named("Tick").CentredOn(Anchor.Bottom, 20, 240).AddIcon(Signs.Tick, 42);
     }
 
     private static AnimationClip Throw() => new AnimationClip(nameof(Throw))
-        .Move("Player", (Press, 0), (Top, 0, JumpHeight, 0, Ease.Out), (LetGo + 0.1f, 0, JumpHeight, 0), (Basket - 0.2f, 0, Ease.In))
+        .Move("Player", (Press, 0), (Top, 0, JumpHeight, 0, Ease.Out), (LetGo + 0.1f, 0, JumpHeight, 0),
+            (Basket - 0.2f, 0, Ease.In))
         .Scale("Player", (Basket - 0.2f, 1), (Basket - 0.1f, 1.12f, 0.86f, 1), (Basket + 0.2f, 1, Ease.Overshoot))
         .Scale("Arrow", (Press + 0.3f, 0), (Press + 0.5f, 1, Ease.Overshoot), (LetGo - 0.2f, 1), (LetGo, 0))
         .Scale("Rays", (Top - 0.2f, 0), (Top, 1, Ease.Out), (LetGo + 0.1f, 1), (LetGo + 0.4f, 0))
@@ -63,8 +66,9 @@ internal static class Tutorial
         for (var step = 0; step <= Steps; step++)
         {
             var share = (float)step / Steps;
+            var across = float.Lerp(share, Ease.Out.Progress(share), 0.4f);
             var height = float.Lerp(JumpHeight, RimHeight - BallHeight, share) + Rise * 4 * share * (1 - share);
-            yield return (float.Lerp(LetGo, Basket, share), Reach * Ease.Out.Progress(share) * 0.4f + Reach * share * 0.6f, height, 0, Ease.Linear);
+            yield return (float.Lerp(LetGo, Basket, share), Reach * across, height, 0, Ease.Linear);
         }
 
         yield return (Basket + 0.45f, Reach, Floor, 0, Ease.In);
@@ -74,7 +78,8 @@ internal static class Tutorial
 
     private static void AddControls(UiRect controls)
     {
-        controls.AddBox(Palette.Gold.Lighter(0.4f), Pieces.Round).Named("Glow").Sized(132, 100).CentredOn(Anchor.Left, 62, -32);
+        controls.AddBox(Palette.Gold.Lighter(0.4f), Pieces.Round).Named("Glow").Sized(132, 100)
+            .CentredOn(Anchor.Left, 62, -32);
         controls.AddBox(Palette.Orange.Shade(0.42f), Pieces.Round).Sized(104, 66).CentredOn(Anchor.Left, 62, -36);
         controls.AddBox(default, Pieces.Round).Gradient(Palette.Orange.Lighter(0.3f), Palette.Orange).Named("Key")
             .Sized(104, 62).CentredOn(Anchor.Left, 62, -20);

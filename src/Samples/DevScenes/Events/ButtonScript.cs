@@ -1,6 +1,6 @@
 using Korvid.Services.DevTools.Event;
 
-/// <summary>Triggers the event of the <see cref="EventTest"/>, with a payload that passes its filter or one that does not.</summary>
+/// <summary>Triggers the event of the <see cref="EventTest"/>, on either side of its filter.</summary>
 public sealed class ButtonScript : Component
 {
     public void TriggerAndShouldShow() => Trigger(new(ShouldTrigger: true, "the message should be shown"));

@@ -1,7 +1,7 @@
 using Korvid.Services.CustomUserData;
 using Korvid.Services.DevTools;
 
-/// <summary>Takes the key-value save through storing, reading, pushing, pulling and clearing, and logs what it sees.</summary>
+/// <summary>Takes the key-value save through storing, reading, pushing, pulling and clearing.</summary>
 public sealed class datacacheTest : Behaviour
 {
     private const string FirstKey = "key_test";

@@ -5,7 +5,7 @@ namespace Samples.DevScenes;
 /// <summary>Glides its camera along a path, so that the newest piece stays in view.</summary>
 public sealed class PathCamera : Behaviour
 {
-    /// <summary>How far behind the newest piece the camera looks, and at least how far beyond the path's start.</summary>
+    /// <summary>How far behind the newest piece the camera looks, and at least how far beyond the start.</summary>
     private const float Trail = 4, Lead = 4.6f;
 
     public required SampleLevelController controller;

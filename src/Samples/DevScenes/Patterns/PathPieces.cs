@@ -5,7 +5,7 @@ using Korvid.Services.GameTools.LevelGenerator;
 
 namespace Samples.DevScenes;
 
-/// <summary>The patterns of the patterns scene: pieces of a floating path that runs along +X, each from its origin.</summary>
+/// <summary>The patterns: pieces of a floating path that runs along +X, each from its origin.</summary>
 internal sealed class PathPieces
 {
     private const float Length = 3, Width = 2.6f, StairHeight = 0.75f;
@@ -61,8 +61,10 @@ internal sealed class PathPieces
     private static CustomPatternDescriptor Piece(string name, Action<MeshBuilder> shapes, float rise = 0)
     {
         var piece = new SceneObject(name);
-        piece.AddMesh("Model", Mesh.Deferred(shapes), at: new(Length / 2, 0, 0)).Add(new Animator { Controller = Landing });
-        return piece.Add(new CustomPatternDescriptor { endPoint = piece.AddChild("End", new(Length, rise, 0)).Transform });
+        piece.AddMesh("Model", Mesh.Deferred(shapes), at: new(Length / 2, 0, 0))
+            .Add(new Animator { Controller = Landing });
+        var end = piece.AddChild("End", new(Length, rise, 0));
+        return piece.Add(new CustomPatternDescriptor { endPoint = end.Transform });
     }
 
     private static CustomPatternDescriptor Stairs(string name, float rise, Color color) => Piece(name, mesh =>

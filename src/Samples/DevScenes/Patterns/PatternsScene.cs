@@ -11,6 +11,9 @@ public sealed class PatternsScene
     /// <summary>The paths lie this far behind one another, beyond the reach of each other's cameras.</summary>
     private const float PathSpacing = 200;
 
+    /// <summary>The names of the two decks.</summary>
+    private const string Places = "Places", Ways = "Ways";
+
     private readonly Scene scene;
     private readonly DevPage page;
     private readonly PathPieces pieces = new();
@@ -28,15 +31,19 @@ public sealed class PatternsScene
 
     private void AddStages()
     {
+        var finish = new ProceduralStagePattern { DeckName = Places, index = 0 };
         var generator = AddGenerator(new StageChooser
         {
-            ScriptedLevels = [new() { Patterns = [pieces.Meadow, pieces.Bridge, pieces.Tower, pieces.Bridge, pieces.Court] }],
+            ScriptedLevels =
+            [
+                new() { Patterns = [pieces.Meadow, pieces.Bridge, pieces.Tower, pieces.Bridge, pieces.Court] },
+            ],
             ProceduralLevels =
             [
                 new()
                 {
                     LevelDescription = "Drawn once, then remembered",
-                    Patterns = [Draw("Places"), Draw("Ways"), Draw("Places"), Draw("Ways"), new() { DeckName = "Places" }],
+                    Patterns = [Draw(Places), Draw(Ways), Draw(Places), Draw(Ways), finish],
                 },
             ],
         });
@@ -66,7 +73,8 @@ public sealed class PatternsScene
         static ProceduralInfiniteConfig Odds(int untilScore, float places, float ways) => new()
         {
             UntilScore = untilScore,
-            Probabilities = [new() { DeckName = "Places", Weight = places }, new() { DeckName = "Ways", Weight = ways }],
+            Probabilities =
+                [new() { DeckName = Places, Weight = places }, new() { DeckName = Ways, Weight = ways }],
         };
     }
 
@@ -90,8 +98,8 @@ public sealed class PatternsScene
             {
                 Decks =
                 [
-                    new() { Name = "Places", Patterns = [pieces.Court, pieces.Meadow, pieces.Tower] },
-                    new() { Name = "Ways", Patterns = [pieces.Bridge, pieces.Climb, pieces.Descent] },
+                    new() { Name = Places, Patterns = [pieces.Court, pieces.Meadow, pieces.Tower] },
+                    new() { Name = Ways, Patterns = [pieces.Bridge, pieces.Climb, pieces.Descent] },
                 ],
             },
         });
@@ -108,7 +116,8 @@ public sealed class PatternsScene
         var view = page.AddView(camera, 216).Named(name);
         view.AddText(name, TextStyle.Heading).At(Anchor.TopLeft, 18, -10);
         var row = view.AddGroup("Buttons").At(Anchor.TopRight, -10, -10).Height(44).Row(8).FitWidth();
-        (string, Action)[] operations = [.. extras, ("Generate", controller.GenerateLevel), ("Despawn", controller.DespawnAll)];
+        (string, Action)[] operations =
+            [.. extras, ("Generate", controller.GenerateLevel), ("Despawn", controller.DespawnAll)];
         foreach (var (label, operation) in operations)
         {
             row.AddButton(label, ButtonStyle.Secondary, width: 116, height: 44).OnClick(operation)

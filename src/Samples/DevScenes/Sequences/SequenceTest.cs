@@ -46,7 +46,9 @@ public sealed class SequenceTest : Behaviour
         renderer = Require<SpriteRenderer>();
 
         var s = Sequence.Create();
-        s.AddAction(() => Log.Info($"first action {s.IsRunning}")).AddDelay(5).AddAction(() => Log.Info("second action"));
+        s.AddAction(() => Log.Info($"first action {s.IsRunning}"))
+            .AddDelay(5)
+            .AddAction(() => Log.Info("second action"));
         Log.Info($"{s.IsRunning}");
         s.Run();
 

@@ -9,7 +9,7 @@ public static class SequencesScene
     public static void Build(Scene scene)
     {
         var page = new DevPage(scene, "SEQUENCES");
-        page.AddNote("One sequence fades the star, one counts ten frames, and one waits five seconds between two actions.");
+        page.AddNote("One sequence fades the star, one counts ten frames, and one waits five seconds.");
         page.AddView(scene.Add("Camera", -5 * Vector3.UnitZ).Add(new Camera { OrthographicSize = 0.62f }), 170);
 
         var shown = scene.Add(NewStar());

@@ -33,7 +33,8 @@ internal static class Jukebox
 
     /// <param name="step">Seconds from one note of the melody to the next.</param>
     private static AudioClip Song(
-        string name, float step, Instrument lead, int rounds, params (string Root, string Chord, string Melody)[] bars) =>
+        string name, float step, Instrument lead, int rounds,
+        params (string Root, string Chord, string Melody)[] bars) =>
         Synth.Clip(name, [.. Enumerable.Range(0, rounds * bars.Length).SelectMany(index =>
         {
             var ((root, chord, melody), start) = (bars[index % bars.Length], index * StepsPerBar * step);

@@ -6,22 +6,23 @@ using Korvid.Services.GameTools.Sound.models;
 
 namespace Samples.DevScenes;
 
-/// <summary>The scene "sound": a mixer with two groups and two snapshots, and a button for each operation on it.</summary>
+/// <summary>The scene "sound": a mixer with two groups and two snapshots, and a button for each operation.</summary>
 public static class SoundScene
 {
     public static void Build(Scene scene)
     {
         var mixer = new Mixer();
         var (music, fx) = (mixer.AddGroup("Music"), mixer.AddGroup("Fx"));
-        var (quietMusic, silence) = (mixer.AddSnapshot("TEST", (music, 0.35f)), mixer.AddSnapshot("MUTE", (music, 0), (fx, 0)));
+        var quietMusic = mixer.AddSnapshot("TEST", (music, 0.35f));
+        var silence = mixer.AddSnapshot("MUTE", (music, 0), (fx, 0));
         scene.Add("Sounds").Add(new SoundManagerComponent
         {
             Mixers = [new(music, music.Name), new(fx, fx.Name)],
             Snapshots = [new(quietMusic, quietMusic.Name), new(silence, silence.Name)],
             AudioClips =
             [
-                new([new(Jukebox.Warmup, "Warmup", SoundType.Music), new(Jukebox.Rooftops, "Rooftops", SoundType.Music)], "Music"),
-                new([new(Jukebox.Drum, "Drum")], "Fx"),
+                Category("Music", SoundType.Music, Jukebox.Warmup, Jukebox.Rooftops),
+                Category("Fx", SoundType.FX, Jukebox.Drum),
             ],
         });
 
@@ -42,4 +43,7 @@ public static class SoundScene
             ("Snapshot TEST", test.ChangeSnapshotToTest),
             ("Snapshot MUTE", test.ChangeSnapshotToMute));
     }
+
+    private static AudioClipsCategory Category(string id, SoundType type, params AudioClip[] clips) =>
+        new([.. clips.Select(clip => new IdentifiedAudioClip(clip, clip.Name, type))], id);
 }

@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using Korvid.Services.GameTools.Sound;
 
-/// <summary>One operation of the sound toolkit for each button. Those on the music do nothing while there is none.</summary>
+/// <summary>One operation of the sound toolkit for each button. Those on the music need it to be on.</summary>
 public sealed class testSound : Component
 {
     private const int SnapshotSeconds = 15;
@@ -42,7 +42,7 @@ public sealed class testSound : Component
 
     public void ChangeSnapshotToMute() => SoundManagerComponent.ChangeSnapshot("MUTE", SnapshotSeconds);
 
-    /// <summary>Plays a category through the mixer group of the same name. The toolkit warns when it has no such sound.</summary>
+    /// <summary>Plays a category through the mixer group of the same name. Null when there is no such sound.</summary>
     private static KorvidAudioSource? Play(string category, string? clip, string startLine, string endLine)
     {
         if (SoundManagerComponent.Play(category, clip, audioMixerGroupID: category) is not { } source)
