@@ -18,10 +18,9 @@ internal static class MenuPieces
         public Text AddLevelCaption(float size) =>
             parent.AddText("", Lettering(size)).Named("LevelCaption").With(new CurrentLevelDisplay());
 
-        /// <summary>Pulsing words that ask for a press anywhere, so many units above the bottom.</summary>
-        public void AddPrompt(string words, float height, float delay, float size = 40) =>
-            parent.AddGroup("Prompt").Sized(480, 60).CentredOn(Anchor.Bottom, 0, height).PopsIn(delay)
-                .AddText(words, Lettering(size)).Animated(Loops.Pulse);
+        /// <summary>Dark glass that fills its parent, to calm the world behind small things.</summary>
+        public Image AddPlate(float cornerRadius) => parent.AddBox(Palette.Ink.WithAlpha(0.78f), cornerRadius)
+            .Bordered(Color.White.WithAlpha(0.9f), 3);
 
         /// <summary>A circle with a white rim, on a solid edge.</summary>
         public Image AddDisc(Color color, float size) => parent.AddBox(color, Pieces.Round).Named("Disc").Sized(size)

@@ -22,7 +22,7 @@ public static class Menus
             go = Root("Go", Countdown.BuildGo),
             win = Root("Win", root => EndScreens.BuildWin(root, chestRoom)),
             loose = Root("Lose", EndScreens.BuildLose),
-            shopUi = shop.shopViewCanvas?.SceneObject ?? Root("Shop", _ => { }),
+            shopUi = shop.shopViewCanvas!.SceneObject,
         };
 
         var logger = new ShopLogger();

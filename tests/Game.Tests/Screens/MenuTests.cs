@@ -72,6 +72,40 @@ public class MenuTests
     }
 
     [Fact]
+    public void The_shop_button_wears_a_badge_until_the_new_skin_has_been_tried_on()
+    {
+        using var game = TestGame.AtLevel(1);
+        Assert.DoesNotContain("NEW", game.VisibleTexts());
+
+        SubShopController.Instance!.UnlockItem("bear", displayNotificationUI: true);
+        game.Relaunch();
+        Assert.Contains("NEW", game.VisibleTexts());
+
+        game.ClickThrough("SHOP");
+        Assert.True(Menus.shopUi.IsActive);
+        game.ClickOn(SubShopController.Instance!.GetItem("bear")!.shopItemUi!);
+        game.ClickThrough("BackButton");
+        Assert.DoesNotContain("NEW", game.VisibleTexts());
+        Assert.True(Menus.home.IsActive);
+    }
+
+    [Fact]
+    public void A_click_the_countdown_and_the_outcome_are_heard()
+    {
+        using var game = TestGame.AtLevel(1);
+        var speakers = RecordingSpeakers.PluggedInto(game.Runtime);
+
+        game.ClickThrough("SHOP", "BackButton");
+        game.StartLevel().FinishWith(game.Rivals[0]).Play(0.5);
+
+        Assert.Equal(
+            "Click1 Click1 CountdownTick1 CountdownTick1 CountdownTick1 CountdownGo1 Lose1",
+            string.Join(' ', speakers.Voices.Select(voice => voice.Clip.Name).Where(IsOfTheMenus)));
+
+        static bool IsOfTheMenus(string clip) => clip is "Click1" or "Lose1" or "Win1" || clip.Contains("Countdown");
+    }
+
+    [Fact]
     public void The_mute_button_silences_everything_until_it_is_clicked_again()
     {
         using var game = TestGame.AtLevel(1);

@@ -14,15 +14,15 @@ internal static class EndScreens
     /// <summary>Seconds before a press leads on, which is when the prompt comes.</summary>
     private const float Entrance = 0.9f;
 
-    private const float PromptHeight = 104;
+    private const float PromptHeight = 96;
 
     public static void BuildWin(Component root, ChestRoomController chestRoom)
     {
         PressGuard.AddTo(root, Entrance);
         AddCelebration(root, "YOU WIN!", Icons.Trophy);
-        root.AddPrompt("TAP TO CONTINUE", PromptHeight, Entrance, size: 32);
+        AddPrompt(root, "TAP TO CONTINUE");
 
-        var offer = root.AddGroup("Offer").Sized(380, 84).At(Anchor.Bottom, 0, PromptHeight + 48).PopsIn(0.6f);
+        var offer = root.AddGroup("Offer").Sized(380, 84).At(Anchor.Bottom, 0, PromptHeight + 44).PopsIn(0.6f);
         var button = offer.AddButton("BONUS", ButtonStyle.Reward, Signs.Video, 330, 84)
             .OnClick(chestRoom.ShowWithRandomItemAfterRewarded);
         button.Require<ChunkyButton>().face.Require<RowLayout>().Padding = new(Left: 20, Right: 100);
@@ -35,7 +35,7 @@ internal static class EndScreens
         PressGuard.AddTo(root, Entrance);
         var banner = root.AddGroup("Banner").At(Anchor.Top, 0, -40).Sized(500, 220);
         banner.AddIcon(Icons.Basketball, 84).Named("Ball").At(Anchor.Top, 0, -14);
-        banner.AddGlossyText("NICE TRY!", Palette.Violet.Lighter(0.25f), 80).Named("Words").At(Anchor.Top, 0, -92);
+        banner.AddGlossyText("NICE TRY!", Palette.Sky.Lighter(0.3f), 80).Named("Words").At(Anchor.Top, 0, -92);
         banner.Animated(new AnimationClip("Lose")
             .Move("Words", (0, 0, 260, 0), (0.4f, 0, Ease.Overshoot))
             .Turn("Words", (0.6f, 0), (1.3f, 0, 0, -4, Ease.Spring))
@@ -43,7 +43,7 @@ internal static class EndScreens
                 (1, 32, -3, 0, Ease.In), (1.8f, 90, -8, 0, Ease.Out))
             .Turn("Ball", (0.25f, 0), (1.8f, 0, 0, -200, Ease.Out))
             .Plays(0, SoundEffect.Lose).Vibrates(0, FeedbackHapticType.Failure));
-        root.AddPrompt("TAP TO RETRY", PromptHeight + 40, Entrance);
+        AddPrompt(root, "TAP TO RETRY");
     }
 
     /// <summary>Makes way by itself, for the chest.</summary>
@@ -53,6 +53,11 @@ internal static class EndScreens
         root.With(new OpacityGroup())
             .Animated(new AnimationClip("Cheer").Track("", UiChannels.Opacity, (1.8f, 1), (2.1f, 0)));
     }
+
+    private static void AddPrompt(Component root, string words) =>
+        root.AddGroup("Prompt").Sized(480, 54).CentredOn(Anchor.Bottom, 0, PromptHeight).PopsIn(Entrance)
+            .AddPlate(Pieces.Round).At(Anchor.Center).Row(padding: Insets.Symmetric(26, 0)).Height(54).FitWidth()
+            .Animated(Loops.Pulse).AddText(words, TextStyle.Title with { Size = 30 });
 
     private static void AddCelebration(Component root, string words, Sprite prize)
     {

@@ -19,7 +19,8 @@ internal static class HomeScreen
     {
         PressGuard.AddTo(root);
         Logo.AddTo(root.AddGroup("Title").At(Anchor.Top, 0, -62).Sized(440, 200).PopsIn(0.05f));
-        root.AddPrompt("TAP TO PLAY", height: Floor + 136, delay: 0.3f, size: 46);
+        root.AddGroup("Prompt").Sized(480, 60).CentredOn(Anchor.Bottom, 0, Floor + 146).PopsIn(0.3f)
+            .AddGlossyText("TAP TO PLAY", Palette.Gold, 52).Animated(Loops.Pulse);
 
         var bar = root.AddGroup("TopBar").At(Anchor.Top, 0, -Margin).Wide(Margin).Height(58).SlidesIn(0, 70);
         bar.AddCounter(Icons.Coin).At(Anchor.Right).Label.With(new CoinDisplay());

@@ -18,8 +18,8 @@ internal static class Logo
         logo.AddIcon(MenuArt.Cloud, 128).At(Anchor.Center, 134, 28);
         logo.AddGlossyText("SKY", Color.Hex(0x5CD0FF), 96).At(Anchor.Center, 4, 44);
 
-        logo.AddGlossyText("C", Palette.Gold, 104).At(Anchor.Center, -148, -42);
-        logo.AddGlossyText("URT", Palette.Gold, 104).At(Anchor.Center, 78, -42);
+        logo.AddGlossyText("C", Palette.Gold, 104).At(Anchor.Center, -146, -42);
+        logo.AddGlossyText("URT", Palette.Gold, 104).At(Anchor.Center, 73, -42);
         logo.AddBox(Palette.Ink, Pieces.Round).Named("Ball").At(Anchor.Center, -70, -41).Sized(92).Animated(Hop)
             .AddIcon(Icons.Basketball, 86);
         logo.AddIcon(MenuArt.Hoop, 104).At(Anchor.Center, -72, -104);

@@ -8,11 +8,8 @@ internal sealed class NewItemsBadge : Component
     public required ShopController shop;
     public required SceneObject badge;
 
-    protected override void OnCreate()
-    {
-        shop.OnCloseShop.AddListener(Refresh, owner: this);
-        shop.OnItemUnlocked.AddListener(_ => Refresh(), owner: this);
-    }
+    // Wherever an item is won, the shop is open by then or opens next.
+    protected override void OnCreate() => shop.OnCloseShop.AddListener(Refresh, owner: this);
 
     protected override void OnEnable() => Refresh();
 

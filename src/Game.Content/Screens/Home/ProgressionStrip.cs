@@ -13,11 +13,11 @@ internal static class ProgressionStrip
 
     public static void Build(Component root)
     {
-        var strip = root.AddGroup("Strip").At(Anchor.Bottom, 0, 74).Sized(280, 104).SlidesIn(0, -90, 0.1f);
-        strip.AddBox(Palette.Glass, 28);
-        strip.AddLevelCaption(26).CentredOn(Anchor.Top, 0, -22);
+        var strip = root.AddGroup("Strip").At(Anchor.Bottom, 0, 74).Sized(284, 106).SlidesIn(0, -90, 0.1f);
+        strip.AddPlate(28);
+        strip.AddLevelCaption(26).CentredOn(Anchor.Top, 0, -25);
 
-        var line = strip.AddBox(Palette.Night, Pieces.Round).Sized(Stride * (Steps - 1), 10).At(Anchor.Center, 0, -16);
+        var line = strip.AddBox(Palette.Slate, Pieces.Round).Sized(Stride * (Steps - 1), 8).At(Anchor.Center, 0, -18);
         for (var step = 0; step < Steps; step++)
             AddStep(line, step, Palette.Sky, 40);
         root.With(new ProgressionUi { progressionImages = [.. Enumerable.Range(0, Steps).Select(Reached)] });

@@ -21,8 +21,8 @@ internal static class RaceDisplay
             human = line.AddDisc(Color.White, 38).Named("You"),
         }).Require<Standings>().human.AddIcon(Icons.Basketball, 35);
 
-        // Rivals on the same block stand side by side, below the human.
-        Image AddRival(int lane) => line.AddDisc(Color.White, 17).Named("Rival")
-            .CentredOn(Anchor.Left, (lane - Level.Level.RacePlayers / 2f) * 12, -29);
+        // Rivals on the same block fan out a little, below the human.
+        Image AddRival(int lane) => line.AddDisc(Color.White, 21).Named("Rival")
+            .CentredOn(Anchor.Left, (lane - Level.Level.RacePlayers / 2f) * 9, -30);
     }
 }
