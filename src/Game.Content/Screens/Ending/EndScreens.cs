@@ -35,7 +35,7 @@ internal static class EndScreens
         PressGuard.AddTo(root, Entrance);
         var banner = root.AddGroup("Banner").At(Anchor.Top, 0, -40).Sized(500, 220);
         banner.AddIcon(Icons.Basketball, 84).Named("Ball").At(Anchor.Top, 0, -14);
-        banner.AddGlossyText("NICE TRY!", Palette.Sky.Lighter(0.3f), 80).Named("Words").At(Anchor.Top, 0, -92);
+        banner.AddGlossyText("NICE TRY!", Palette.Mist, 80).Named("Words").At(Anchor.Top, 0, -92);
         banner.Animated(new AnimationClip("Lose")
             .Move("Words", (0, 0, 260, 0), (0.4f, 0, Ease.Overshoot))
             .Turn("Words", (0.6f, 0), (1.3f, 0, 0, -4, Ease.Spring))

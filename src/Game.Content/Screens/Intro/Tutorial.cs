@@ -30,12 +30,19 @@ internal static class Tutorial
     private static void AddStage(Image stage)
     {
         stage.At(Anchor.Center).Wide().Height(390).Animated(Throw());
-        stage.AddIcon(MenuArt.Cloud, 110).CentredOn(Anchor.Bottom, 0, 170).Tinted(Color.White.WithAlpha(0.55f));
+        stage.AddIcon(MenuArt.Cloud, 110).CentredOn(Anchor.Bottom, 0, 140).Tinted(Color.White.WithAlpha(0.55f));
         stage.AddBox(Palette.Night, 5).Sized(12, RimHeight).At(Anchor.Bottom, BasketX + 62, 30);
         stage.AddBox(Color.White, 8).Bordered(Palette.Ink, 3).Sized(18, 112)
             .At(Anchor.Bottom, BasketX + 53, RimHeight - 26);
         stage.AddBox(Palette.Green, 22).Gradient(Palette.Green.Lighter(0.2f), Palette.Green.Shade(0.15f))
             .At(Anchor.Bottom).Wide().Height(Ground + 6);
+
+        // The ball leaves a dotted line behind it.
+        foreach (var (time, shift, _) in Flight().Where(key => key.Time is > LetGo and < Basket))
+        {
+            stage.AddBox(Color.White, Pieces.Round).Sized(9)
+                .CentredOn(Anchor.Bottom, PlayerX + shift.X, BallHeight + shift.Y).PopsIn(time);
+        }
 
         stage.AddRays(Palette.Gold.Lighter(0.5f), 190).CentredOn(Anchor.Bottom, PlayerX, BallHeight + JumpHeight);
         var arrow = stage.AddGroup("Arrow").Sized(44).CentredOn(Anchor.Bottom, PlayerX, Ground + 36);
@@ -91,17 +98,17 @@ internal static class Tutorial
             .Move("Hand", (0.4f, 0), (Press, 0, -36, 0, Ease.WindUp), (LetGo, 0, -36, 0), (LetGo + 0.2f, 0, Ease.Out))
             .Move("Key", (Press - 0.06f, 0), (Press, 0, -12, 0), (LetGo, 0, -12, 0), (LetGo + 0.1f, 0))
             .Scale("Glow", (Press - 0.05f, 0), (Press + 0.15f, 1, Ease.Overshoot), (LetGo, 1), (LetGo + 0.15f, 0))
-            .Track("HOLD", UiChannels.Opacity, (Press - 0.2f, 0.3f), (Press, 1))
-            .Scale("HOLD", (Press - 0.1f, 1), (Press + 0.05f, 1.08f), (Press + 0.3f, 1))
-            .Track("LET GO", UiChannels.Opacity, (LetGo - 0.2f, 0.3f), (LetGo, 1))
-            .Scale("LET GO", (LetGo - 0.1f, 1), (LetGo + 0.05f, 1.08f), (LetGo + 0.3f, 1)));
+            .Scale("HOLD/Card", (Press - 0.5f, 0), (Press - 0.2f, 1, Ease.Overshoot))
+            .Scale("LET GO/Card", (Top - 0.15f, 0), (Top + 0.15f, 1, Ease.Overshoot)));
     }
 
+    /// <summary>A slot, and the card that pops into it just before the hand does what it says.</summary>
     private static Image AddStep(Component parent, string action, string detail, Color color)
     {
-        var card = parent.AddCard(color).Named(action).Sized(286, 66).Row(10).With(new OpacityGroup());
+        var slot = parent.AddBox(Palette.Mist, 20).Named(action).Sized(286, 66);
+        var card = slot.AddCard(color).Row(10);
         card.AddText(action, TextStyle.Title with { Size = 34, Outline = color.Shade(0.45f) });
         card.AddText(detail, TextStyle.Label);
-        return card;
+        return slot;
     }
 }
