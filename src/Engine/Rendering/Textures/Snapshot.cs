@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.Rendering;
 
 /// <summary>
@@ -70,6 +72,8 @@ public sealed class Snapshot
         }
     }
 
+    // A picture is painted once, so there is no time for this to warm up.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fill(Vertex a, Vertex b, Vertex c, MeshRenderer part)
     {
         var (p, q, r) = (a.Position, b.Position, c.Position);

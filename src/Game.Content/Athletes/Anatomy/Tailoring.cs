@@ -23,7 +23,7 @@ public static class Tailoring
         /// <summary>A piece of a limb, hanging down from its joint.</summary>
         public MeshBuilder Bone(float length, float top, float bottom, Coat paint) => mesh.With(Detail.Sides(8))
             .Dome(new(top), paint)
-            .Lathe([new(bottom * 0.6f, -length - bottom * 0.6f), new(bottom, 0.01f - length), new(top, 0)], paint);
+            .Lathe([new(bottom * 0.5f, -length - bottom * 0.92f), new(bottom, -length - 0.02f), new(top, 0)], paint);
 
         public MeshBuilder Skull(Coat paint, Detail? detail = null) =>
             mesh.Group(skull => skull.With(detail ?? Smooth).Sphere(Build.HeadRadius, paint));
@@ -94,10 +94,11 @@ public static class Tailoring
             round => round.With(Detail.Sides(16)).Lathe(profile, paint, degrees: degrees), scale: new(1, 1, Slimness));
 
         /// <summary>Hangs from the shoulders, for <c>Tail</c>.</summary>
-        public MeshBuilder Cape(Color outside, Color lining, Color hem) => mesh.Group(
+        public MeshBuilder Cape(Color outside, Color hem, Mesh emblem) => mesh.Group(
             cape => cape.With(Detail.Sides(16))
                 .Lathe([new(0.46f, -0.55f), new(0.35f, 0.1f), new(0.22f, 0.29f)], outside, degrees: 140)
-                .Lathe([new(0.21f, 0.29f), new(0.34f, 0.1f), new(0.45f, -0.55f)], lining, degrees: 140)
+                .Lathe([new(0.21f, 0.29f), new(0.34f, 0.1f), new(0.45f, -0.55f)], outside.Darker(0.3f), degrees: 140)
+                .Add(emblem, at: new(0, -0.2f, 0.4f), turn: new(-10, 0, 0), scale: new(0.28f), paint: hem)
                 .Torus(0.455f, 0.04f, hem, at: new(0, -0.55f, 0), degrees: 140),
             at: new(0, 0, 0.17f), turn: new(0, 180, 0));
 

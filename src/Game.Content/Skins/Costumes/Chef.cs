@@ -6,7 +6,7 @@ namespace Game.Content.Skins;
 /// <summary>A cook with a tall hat and a curled moustache.</summary>
 internal sealed class Chef() : Costume("chef", "Chef Swish", "Serves them hot, from downtown.")
 {
-    private static readonly Color Hair = Color.Hex(0x3D2A2A), Trousers = Color.Hex(0x4A4F85);
+    private static readonly Color Hair = Color.Hex(0x5C3A2C), Trousers = Color.Hex(0x4A4F85);
 
     public override BallDesign Ball { get; } =
         new(Dye.Gold, Patterns.Spots(Color.Hex(0xFFD45E), Color.Hex(0xE23B2E), 0.27f));

@@ -17,7 +17,7 @@ internal sealed class Cowboy() : Costume("cowboy", "Dusty", "The fastest release
     protected override Legs Legs => new(Denim, Denim, Dye.Leather, Sock: Dye.Leather);
 
     protected override void Head(MeshBuilder head) => head.Person(Dye.BrownSkin)
-        .Cap(Color.Hex(0x38262B), tipped: 44, radius: 0.415f)
+        .Cap(Color.Hex(0x553832), tipped: 44, radius: 0.415f)
         .Group(Hat, at: new(0, 0.25f, -0.04f), turn: new(-15, 0, 0));
 
     protected override void Torso(MeshBuilder torso) => torso.Trunk(Shirt)

@@ -7,7 +7,7 @@ namespace Game.Content.Skins;
 internal sealed class King() : Costume("king", "King Swish", "Born at the top level.")
 {
     private static readonly Color Velvet = Color.Hex(0xD11F4E), Purple = Color.Hex(0x6A36C9);
-    private static readonly Color Hair = Color.Hex(0x38262B);
+    private static readonly Color Hair = Color.Hex(0x5A3A30);
 
     public override BallDesign Ball { get; } =
         new(Dye.Gold, Patterns.Basketball(Dye.Gold, Dye.Gold.Lighter(0.35f), Color.Hex(0xB86A0A)));
@@ -37,7 +37,7 @@ internal sealed class King() : Costume("king", "King Swish", "Born at the top le
             .Spot(0.085f, 0.085f, Dye.Gold, depth: 0.04f)
             .Spot(0.045f, 0.045f, Dye.Sky, new(0, 0, 0.03f)));
 
-    protected override void Tail(MeshBuilder tail) => tail.Cape(Velvet, Velvet.Darker(0.3f), Dye.White);
+    protected override void Tail(MeshBuilder tail) => tail.Cape(Velvet, Dye.White, Charms.Star);
 
     private static void Crown(MeshBuilder crown) => crown
         .Cone(0.31f, 0.16f, Dye.Gold, at: new(0, 0.06f, 0), topRadius: 0.34f)

@@ -33,7 +33,7 @@ internal sealed class Knight() : Costume("knight", "Sir Dunkalot", "Sworn to def
         .Mirrored(side => side
             .Dome(new(0.17f, 0.14f, 0.16f), Dye.Steel, at: new(0.29f, 0.44f, 0), turn: new(0, 0, -25)));
 
-    protected override void Tail(MeshBuilder tail) => tail.Cape(Blue, Blue.Darker(0.3f), Dye.Gold);
+    protected override void Tail(MeshBuilder tail) => tail.Cape(Blue, Dye.Gold, Charms.Shield);
 
     private static void Visor(MeshBuilder visor)
     {

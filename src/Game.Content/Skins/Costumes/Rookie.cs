@@ -6,7 +6,7 @@ namespace Game.Content.Skins;
 /// <summary>The skin that everybody starts in: a red strip, which no rival has, and a backwards cap.</summary>
 internal sealed class Rookie() : Costume("default", "Rookie", "Big dreams, backwards cap.")
 {
-    private static readonly Color Hair = Color.Hex(0x5A3322);
+    private static readonly Color Hair = Color.Hex(0x74432A);
 
     private static readonly Vector2[] NumberOne =
     [
@@ -39,14 +39,14 @@ internal sealed class Rookie() : Costume("default", "Rookie", "Big dreams, backw
         foreach (var i in (int[])[-1, 0, 1])
         {
             hair.OnHead(i * 17, 36 - i * 2, tuft => tuft
-                .Ellipsoid(new(0.085f, 0.11f, 0.07f), Hair, at: new(0, 0.02f, 0.035f), turn: new(20, 0, 35)));
+                .Ellipsoid(new(0.085f, 0.11f, 0.07f), Hair, at: new(0, 0, 0.02f), turn: new(20, 0, 35)));
         }
     }
 
     private static void Cap(MeshBuilder cap) => cap
         .Cap(Dye.Red, degrees: 70, tipped: 0, radius: 0.445f)
-        .Hoop(0.41f, 0.022f, Dye.Red.Darker(0.2f), height: 0.16f)
+        .Hoop(0.41f, 0.026f, Dye.White, height: 0.16f)
         .Sphere(0.045f, Dye.White, at: new(0, 0.45f, 0))
         .With(Detail.Sides(14))
-        .Cylinder(0.28f, 0.04f, Dye.White, at: new(0, 0.21f, -0.42f), turn: new(20, 0, 0));
+        .Cylinder(0.27f, 0.045f, Dye.Red.Darker(0.1f), at: new(0, 0.22f, -0.48f), turn: new(16, 0, 0));
 }
