@@ -22,7 +22,7 @@ public static class Field
         // Red is left to the human.
         botPalettes =
         [
-            Theme(0x2F8BFF, 0xDDF1FF), Theme(0xFFC21F, 0xFFFBEA), Theme(0x9B55F5, 0xFFE08A), Theme(0x22C26A, 0xF1FFE0),
+            Theme(0x25C4F5, 0xF2FBFF), Theme(0xFFC21F, 0xFFFBEA), Theme(0x9B55F5, 0xF6EDFF), Theme(0x12A878, 0xF1FFE0),
         ],
     };
 
@@ -118,13 +118,14 @@ public static class Field
     private static ParticleEmitter Puff() => new()
     {
         Sprite = ParticleSprites.Dot,
-        Burst = 14,
+        Burst = 12,
+        Colors = [Color.White, Color.White, Color.Hex(0xDDE6FF)],
         Area = new(0.3f, 1.1f, 0.3f),
         Radius = 0.2f,
-        Speed = (2.5f, 4.5f),
+        Speed = (3.5f, 5.5f),
         Drag = 6,
         Gravity = -2,
-        Size = (0.35f, 0.62f),
+        Size = (0.28f, 0.52f),
         Lifetime = (0.28f, 0.45f),
     };
 }

@@ -12,7 +12,7 @@ public sealed class BallDesign(Color trail, Func<Vector3, Color> pattern)
 
     /// <summary>The rivals' ball, which should not draw the eye from the human's.</summary>
     public static BallDesign Worn { get; } =
-        new(Color.White.WithAlpha(0.35f), Patterns.Basketball(Color.Hex(0xD9935E), seam: Color.Hex(0x7D5240)));
+        new(Color.White.WithAlpha(0.35f), Patterns.Basketball(Color.Hex(0xEFA464), seam: Color.Hex(0x96603F)));
 
     public Color Trail => trail;
 

@@ -81,8 +81,8 @@ public static class Dribbling
         var proud = Pose.Standing with
         {
             Hips = new(-0.02f, -0.015f, 0),
-            Lean = new(-3, 0, 4),
-            Look = new(-8, 12, 5),
+            Lean = new(1, 0, 4),
+            Look = new(-2, 8, 3),
             LeftHand = new(-0.33f, 0.68f, 0.08f),
             RightHand = new(0.7f, 1.14f, 0.26f),
             Tail = new(4, -8, 0),
@@ -90,8 +90,8 @@ public static class Dribbling
         var swayed = proud with
         {
             Hips = new(0.02f, -0.05f, 0),
-            Lean = new(-1, 0, 1),
-            Look = new(-4, -4, 1),
+            Lean = new(3, 0, 1),
+            Look = new(-1, -10, -2),
             RightHand = proud.RightHand + sway,
             Tail = new(8, 8, 0),
         };

@@ -23,7 +23,7 @@ internal sealed class Pirate() : Costume("pirate", "Captain Hoop", "Takes every 
     protected override Legs Legs => new(Dye.Cream, Felt, Felt, Sock: Dye.Leather);
 
     protected override void Head(MeshBuilder head) => head.Person(Dye.TanSkin)
-        .Cap(Dye.Cream)
+        .Cap(Coat)
         .Limb(new(0, -0.18f, -0.38f), new(0, -0.42f, -0.48f), 0.1f, Beard, endRadius: 0.04f)
         .Cap(Beard, degrees: 58, tipped: 180, radius: 0.418f)
         .Spike(new(0, -0.3f, 0.22f), new(0, -0.52f, 0.32f), 0.13f, Beard)

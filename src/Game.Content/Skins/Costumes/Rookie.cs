@@ -36,16 +36,16 @@ internal sealed class Rookie() : Costume("default", "Rookie", "Big dreams, backw
 
     private static void Fringe(MeshBuilder hair)
     {
-        foreach (var i in (int[])[-1, 0, 1])
+        foreach (var yaw in (float[])[-44, -22, 0, 22, 44])
         {
-            hair.OnHead(i * 17, 36 - i * 2, tuft => tuft
-                .Ellipsoid(new(0.085f, 0.11f, 0.07f), Hair, at: new(0, 0, 0.02f), turn: new(20, 0, 35)));
+            hair.OnHead(yaw, 35 - MathF.Abs(yaw) * 0.13f, tuft => tuft
+                .Group(swept => swept.Spot(0.068f, 0.105f, Hair, depth: 0.04f), turn: new(0, 0, 42)));
         }
     }
 
     private static void Cap(MeshBuilder cap) => cap
         .Cap(Dye.Red, degrees: 70, tipped: 0, radius: 0.445f)
-        .Hoop(0.41f, 0.026f, Dye.White, height: 0.16f)
+        .Hoop(0.41f, 0.02f, Dye.White, height: 0.165f)
         .Sphere(0.045f, Dye.White, at: new(0, 0.45f, 0))
         .With(Detail.Sides(14))
         .Cylinder(0.27f, 0.045f, Dye.Red.Darker(0.1f), at: new(0, 0.22f, -0.48f), turn: new(16, 0, 0));
