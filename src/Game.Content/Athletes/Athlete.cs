@@ -23,9 +23,10 @@ public sealed class Athlete : Behaviour
 
     private Transform? Model => player.SkinHolder?.Children is [var worn, ..] ? worn : null;
 
+    /// <summary>Heard in play only: behind the menus it would never stop.</summary>
     public void OnDribble()
     {
-        if (IsHuman)
+        if (IsHuman && player.ReadyToPlay())
             Play(SoundEffect.Bounce, volume: 0.16f);
     }
 

@@ -12,7 +12,7 @@ public sealed class RivalOutfit : Outfit
 
     private static readonly Mesh[] Hairstyles =
     [
-        Hair(0x553832, Puffs), Hair(0xF7C04A, Pigtails), Hair(0x453C6B, Bun), Hair(0xE06A2E, Spikes),
+        Hair(0x553832, Puffs), Hair(0xF58CB4, Pigtails), Hair(0x453C6B, Bun), Hair(0xE06A2E, Spikes),
         Hair(0x87522F, Quiff),
     ];
 
