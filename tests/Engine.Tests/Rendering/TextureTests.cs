@@ -7,6 +7,21 @@ public sealed class TextureTests
 {
     private static readonly Color Red = Color.Hex(0xFF0000);
 
+    [Theory]
+    [InlineData(5)]
+    [InlineData(33)]
+    public void A_resampled_picture_fades_at_a_clear_edge_without_darkening(int width)
+    {
+        var half = Texture.Paint(16, 2, at => at.X < 0.5f ? Color.White : Color.Clear);
+
+        half.Resample(width, 1);
+
+        var edge = half.GetPixel(width / 2, 0);
+        Assert.Equal(Color.White, edge.WithAlpha(1));
+        Assert.Equal(0.5, edge.A, tolerance: 0.01);
+        Assert.Equal((Color.White, Color.Clear), (half.GetPixel(0, 0), half.GetPixel(width - 1, 0)));
+    }
+
     [Fact]
     public void A_picture_comes_back_from_its_file_as_it_was()
     {

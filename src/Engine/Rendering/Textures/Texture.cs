@@ -91,6 +91,16 @@ public class Texture
         Version++;
     }
 
+    /// <summary>Changes the size and stretches the picture to it.</summary>
+    public void Resample(int width, int height)
+    {
+        // When shrinking, a new pixel gathers from all the old ones that it replaces.
+        var reach = Vector2.Max(Size / new Vector2(width, height), Vector2.One);
+        var stretched = Paint(width, height, at => AverageAround(at * Size, reach));
+        Resize(width, height);
+        pixels = stretched.Storage;
+    }
+
     /// <summary>Takes the size and pixels of a PNG or JPEG file; false, and unchanged, when there is none.</summary>
     public bool LoadImage(byte[] file)
     {
@@ -126,6 +136,26 @@ public class Texture
     }
 
     private Span<uint> Row(int x, int y, int length) => Storage.AsSpan(y * Width, Width).Slice(x, length);
+
+    /// <summary>Nearer pixels count for more, and clear ones lend no colour.</summary>
+    private Color AverageAround(Vector2 centre, Vector2 reach)
+    {
+        var (from, to) = (Vector2.Max(centre - reach, Vector2.Zero), Vector2.Min(centre + reach, Size));
+        var (sum, weights) = (Vector4.Zero, 0f);
+        for (var y = (int)from.Y; y < to.Y; y++)
+        {
+            for (var x = (int)from.X; x < to.X; x++)
+            {
+                var distance = Vector2.Abs(new Vector2(x + 0.5f, y + 0.5f) - centre) / reach;
+                var weight = Maths.Clamp01(1 - distance.X) * Maths.Clamp01(1 - distance.Y);
+                var color = GetPixel(x, y);
+                sum += color.WithAlpha(1).ToVector() * color.A * weight;
+                weights += weight;
+            }
+        }
+
+        return sum.W > 0 ? Color.FromVector(sum / sum.W).WithAlpha(sum.W / weights) : Color.Clear;
+    }
 
     // Image files hold their top row first.
     private void CopyUpsideDown(ReadOnlySpan<uint> from, Span<uint> to)

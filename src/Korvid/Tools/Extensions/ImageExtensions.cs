@@ -7,15 +7,15 @@ public static class ImageExtensions
 {
     public static readonly Vector2 PIVOT = new(0.5f, 0.5f);
 
-    /// <summary>Resizes the texture in place. It is not resampled: its picture is lost.</summary>
+    /// <summary>Sizes the texture to a box, in place, keeping its shape.</summary>
     public static Texture Rescale(this Texture texture, int width, int height, RESCALE_MODE fit = RESCALE_MODE.FIT)
     {
         var size = texture.Size.ScaledTo(width, height, fit);
-        texture.Resize((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+        texture.Resample((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
         return texture;
     }
 
-    /// <summary>A new sprite over the sprite's texture, which is resized in place and loses its picture.</summary>
+    /// <summary>A new sprite over the sprite's texture, which is rescaled in place.</summary>
     public static Sprite Rescale(this Sprite sprite, int width, int height, RESCALE_MODE fit = RESCALE_MODE.FIT) =>
         new(sprite.Texture.Rescale(width, height, fit), new Rect(0, 0, width, height)) { Pivot = PIVOT };
 

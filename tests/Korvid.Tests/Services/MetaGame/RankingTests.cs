@@ -89,7 +89,8 @@ public sealed class RankingTests : IDisposable
         kept.Init(bo);
         run.Await(() => kept.Fields.Profile.Sprite != Icons.Coin);
 
-        Assert.Equal(new Vector2(40), kept.Fields.Profile.Sprite!.Texture.Size);
+        var shown = kept.Fields.Profile.Sprite!.Texture;
+        Assert.Equal((new Vector2(40), Color.White), (shown.Size, shown.GetPixel(20, 20)));
         Assert.Same(Icons.Coin, reused.Fields.Profile.Sprite);
     }
 
