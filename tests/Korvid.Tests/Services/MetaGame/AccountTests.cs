@@ -43,6 +43,17 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void Asking_for_the_local_profile_by_its_id_keeps_its_wallets()
+    {
+        Account.GetMyLocalProfile().AddToWallet(CURRENCY.COINS, 40);
+        run.Restart();
+
+        run.Await(Account.GetProfile("LOCAL", isSDKInit: true));
+
+        Assert.Equal(40, Account.GetMyLocalProfile().GetWallet(CURRENCY.COINS).Amount);
+    }
+
+    [Fact]
     public void The_streak_dates_read_back_under_another_regional_setting()
     {
         var checkIn = new DateTime(2030, 3, 4, 5, 6, 7, 890);

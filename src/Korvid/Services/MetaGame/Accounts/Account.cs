@@ -8,6 +8,8 @@ public static partial class Account
 {
     private const string IdWithoutSession = "LOCAL";
 
+    private static string OwnId => Session.Instance.Id ?? IdWithoutSession;
+
     /// <summary>Closes the session, and forgets the profiles and all else that is not kept on logout.</summary>
     public static void Logout()
     {
@@ -18,12 +20,11 @@ public static partial class Account
     /// <summary>The profile on this device, however old; a new one at first. It is always the same object.</summary>
     public static SelfUser GetMyLocalProfile()
     {
-        var id = Session.Instance.Id ?? IdWithoutSession;
-        if (DataCache.FindRecord(User.CACHE_KEY + id)?.ConvertToList<SelfUser>() is [var stored, ..])
+        if (DataCache.FindRecord(User.CACHE_KEY + OwnId)?.ConvertToList<SelfUser>() is [var stored, ..])
             return stored;
 
-        var profile = new SelfUser(id);
-        DataCache.CacheOne(User.CACHE_KEY + id, profile);
+        var profile = new SelfUser(OwnId);
+        DataCache.CacheOne(User.CACHE_KEY + OwnId, profile);
         return profile;
     }
 
@@ -42,7 +43,8 @@ public static partial class Account
             NeedSDKInitialized = !isSDKInit,
         };
 
-        return SDK.Init(isSDKInit: isSDKInit).Then(_ => userId == Session.Instance.Id
+        // Read as anybody's, the player's own record would lose its wallets.
+        return SDK.Init(isSDKInit: isSDKInit).Then(_ => userId == OwnId
             ? DataLoader.GetOne<SelfUser>(request).Select<User?>(profile => profile)
             : DataLoader.GetOne<User>(request));
     }
