@@ -27,10 +27,10 @@ public static class SDK
     {
         if (isSDKInit)
             return Promise.Resolved(LoginResponse.ValidResponse);
-        if (Run.Value.InitPromise is { IsRejected: false } shared)
+        if (Run.Value._initPromise is { IsRejected: false } shared)
             return autoCreateAccount ? shared : Promise.Resolved(LoginResponse.ValidResponse);
 
-        var start = Run.Value.InitPromise = new();
+        var start = Run.Value._initPromise = new();
         start.Catch(error => CaskelLog.Log(error?.Message));
         ApplicationController.Init(isAdmin)
             .Then(() => autoCreateAccount ? SignIn() : Promise.Resolved())
@@ -86,6 +86,6 @@ public static class SDK
 
     private sealed class State
     {
-        public Promise<LoginResponse>? InitPromise { get; set; }
+        public Promise<LoginResponse>? _initPromise;
     }
 }

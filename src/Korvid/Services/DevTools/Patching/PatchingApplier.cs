@@ -11,7 +11,7 @@ public static class PatchingApplier
 
     private static readonly PerRun<State> Run = new(() => new());
 
-    private static Dictionary<string, Action> registeredPatches => Run.Value.Patches;
+    private static Dictionary<string, Action> registeredPatches => Run.Value.registeredPatches;
 
     /// <exception cref="ArgumentException">The version has a patch already.</exception>
     public static void RegisterPatch(string version, Action patch)
@@ -25,13 +25,13 @@ public static class PatchingApplier
     /// <param name="startingFromVersion">The version to assume when none is stored; null is the running one.</param>
     public static void Apply(string? startingFromVersion = null)
     {
-        if (Run.Value.Applied)
+        if (Run.Value.applied)
         {
             CaskelLog.LogWarning("PATCHS ALREADY APPLIED");
             return;
         }
 
-        Run.Value.Applied = true;
+        Run.Value.applied = true;
         ApplyPatches(GetSavedVersion() ?? startingFromVersion ?? Device.Facts.AppVersion);
     }
 
@@ -41,7 +41,7 @@ public static class PatchingApplier
     {
         (null, _) => -1,
         (_, null) => 1,
-        _ => CompareVersionArray(PartsOf(first), PartsOf(second)),
+        _ => CompareVersionArray(first.Split('.'), second.Split('.')),
     };
 
     private static void ApplyPatches(string savedVersion)
@@ -62,16 +62,19 @@ public static class PatchingApplier
 
     private static IEnumerable<string> GetNeededVersionsPatch(string savedVersion) => registeredPatches.Keys
         .Where(version => CompareVersionString(version, savedVersion) > 0)
-        .OrderBy(PartsOf, Comparer<int[]>.Create(CompareVersionArray));
+        .Order(Comparer<string>.Create(CompareVersionString));
 
-    private static int CompareVersionArray(int[] first, int[] second) => Math.Sign(first.SequenceCompareTo(second));
+    private static int CompareVersionArray(string[] first, string[] second) =>
+        CompareVersionList(NumbersOf(first), NumbersOf(second));
 
-    private static int[] PartsOf(string version) =>
-        Array.ConvertAll(version.Split('.'), part => int.Parse(part, CultureInfo.InvariantCulture));
+    private static int CompareVersionList(int[] first, int[] second) => Math.Sign(first.SequenceCompareTo(second));
+
+    private static int[] NumbersOf(string[] parts) =>
+        Array.ConvertAll(parts, part => int.Parse(part, CultureInfo.InvariantCulture));
 
     private sealed class State
     {
-        public Dictionary<string, Action> Patches { get; } = [];
-        public bool Applied { get; set; }
+        public readonly Dictionary<string, Action> registeredPatches = [];
+        public bool applied;
     }
 }

@@ -21,8 +21,8 @@ public static class ApplicationController
     /// <summary>Null until one is loaded.</summary>
     public static Application? Application
     {
-        get => Run.Value.Selected;
-        private set => Run.Value.Selected = value;
+        get => Run.Value.selected;
+        private set => Run.Value.selected = value;
     }
 
     /// <summary>Resolves once an application is selected, or is known to be missing. Never rejects.</summary>
@@ -31,7 +31,7 @@ public static class ApplicationController
 
     /// <summary>The cached application, or else the shipped one. All callers share one load, unless it fails.</summary>
     public static Promise<Application> GetSelectedApplication(bool isAdmin = true) =>
-        Run.Value.Load is { IsRejected: false } shared ? shared : Run.Value.Load = Load(isAdmin);
+        Run.Value.load is { IsRejected: false } shared ? shared : Run.Value.load = Load(isAdmin);
 
     public static Promise<Application> GetOne(string? appSlug, bool isAdmin = true, bool forceReset = false) =>
         Fetch(new(isAdmin ? "/admin/application/get" : "/application/get", "application")
@@ -82,7 +82,7 @@ public static class ApplicationController
     public static void DeselectApplication()
     {
         Application = null;
-        Run.Value.Load = null;
+        Run.Value.load = null;
         DataCache.RemoveOne(CACHE_KEY);
         StreamingAssets.RemoveFile(FILE_PATH);
         ShopSDK.Reset();
@@ -120,7 +120,7 @@ public static class ApplicationController
 
     private sealed class State
     {
-        public Application? Selected { get; set; }
-        public Promise<Application>? Load { get; set; }
+        public Application? selected;
+        public Promise<Application>? load;
     }
 }
