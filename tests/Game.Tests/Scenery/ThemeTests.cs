@@ -22,7 +22,10 @@ public class ThemeTests
         Assert.Same(Adapter.duelEnvironment, Shown);
         Assert.Equal(Shown.cameraClearColor, Camera.Main!.ClearColor);
 
-        game.StartLevel().FinishWith(game.Human).GoOn();
+        // A lost duel leads on without the chest room.
+        game.StartLevel().FinishWith(game.Rivals[0]);
+        GameManager.CurrentLevelIndex = 4;
+        game.GoOn();
 
         Assert.Equal((true, false), (scenery.standardBackground.IsActive, scenery.duelBackground.IsActive));
         Assert.Contains(Shown, Adapter.environments);
