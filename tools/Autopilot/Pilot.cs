@@ -1,3 +1,4 @@
+using Engine.Headless;
 using Level;
 using Players;
 
@@ -40,6 +41,18 @@ public sealed class Pilot(Skill skill, int seed = 1)
             Play();
         else
             ClickOnwards();
+    }
+
+    /// <summary>Steers a windowless run until a condition holds; false when it did not within so many seconds.</summary>
+    public bool TryPlayUntil(HeadlessHost host, Func<bool> condition, double seconds)
+    {
+        return host.TryPlayUntil(() => condition() || SteerOn(), seconds);
+
+        bool SteerOn()
+        {
+            Steer();
+            return false;
+        }
     }
 
     private void Hold()

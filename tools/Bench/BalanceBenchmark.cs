@@ -62,12 +62,8 @@ internal static class BalanceBenchmark
 
         void SteerUntil(Func<bool> condition)
         {
-            for (var deadline = Time.RealNow + Patience; !condition(); host.Step())
-            {
-                if (Time.RealNow > deadline)
-                    throw new InvalidOperationException($"The game is stuck at level {tour.Count}.");
-                pilot.Steer();
-            }
+            if (!pilot.TryPlayUntil(host, condition, Patience))
+                throw new InvalidOperationException($"The game is stuck at level {tour.Count}.");
         }
     }
 

@@ -95,9 +95,7 @@ public sealed class Court
         foreach (var lane in lanes)
             WithPlace(PlaceIn(lane, line) with { Y = lift });
         Root.AddChild("EndBloc", new(0, lift, line + Throw.Reach));
-
-        var human = new Vector3(lanes[Players.PlayerGenerator.GetPlayerIndex(lanes.Count)], lift, line);
-        return SeenFrom(human + Framing.PlayCamera, human + Framing.PlayFocus);
+        return Seen(lanes.Count == Level.Level.DuelPlayers ? Framing.Duel : Framing.Race, new(0, lift, line));
     }
 
     public Court WithPlace(Vector3 place)
@@ -106,9 +104,9 @@ public sealed class Court
         return this;
     }
 
-    public Court SeenFrom(Vector3 camera, Vector3 focus)
+    public Court Seen(Framing framing, Vector3 subject)
     {
-        Root.AddChild("cameraPosition", camera).Transform.LookAt(focus);
+        Root.AddChild("cameraPosition", subject + framing.Camera).Transform.LookAt(subject + framing.Focus);
         return this;
     }
 

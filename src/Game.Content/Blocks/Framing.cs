@@ -1,15 +1,17 @@
 namespace Game.Content.Blocks;
 
-/// <summary>Where the camera stands and what it looks at, measured from the feet of the player that it shows.</summary>
-public static class Framing
+/// <summary>Where the camera stands and what it looks at, both measured from the floor under its subject.</summary>
+public sealed record Framing(Vector3 Camera, Vector3 Focus)
 {
-    /// <summary>Over the right shoulder, and clear of the hoop that the player has just passed.</summary>
-    public static Vector3 PlayCamera => new(3.8f, 6.6f, -7.8f);
+    /// <summary>From the right, which shows the arc and keeps clear of the hoop that was just passed.</summary>
+    public static Framing Race { get; } = new(new(4.7f, 6.9f, -7.2f), new(0, 2.15f, 3.8f));
 
-    public static Vector3 PlayFocus => new(-0.3f, 2.25f, 4.6f);
+    /// <summary>From between the two players, so that neither ever jumps in front of the basket.</summary>
+    public static Framing Duel { get; } = new(new(0.15f, 6.2f, -6.6f), new(0, 2.1f, 4.6f));
 
     /// <summary>A finisher turns to its right, and so looks this way.</summary>
-    public static Vector3 WinnerCamera => new(9.6f, 2.4f, -1.2f);
+    public static Framing Podium { get; } = new(new(9.6f, 2.2f, -1.2f), new(0, 0.85f, 0));
 
-    public static Vector3 WinnerFocus => new(0, 0.95f, 0);
+    /// <summary>The winner of a duel and the chest, side by side.</summary>
+    public static Framing Champion { get; } = new(new(8.4f, 2.9f, -0.7f), new(0, 1.45f, 0));
 }

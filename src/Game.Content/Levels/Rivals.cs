@@ -10,7 +10,7 @@ public static class Rivals
     /// <summary>For a player who is still finding the throw.</summary>
     public static RivalPace Gentle() => new() { shortestWait = 2, longestWait = 3.4f };
 
-    public static RivalPace Keen() => new() { shortestWait = 0.7f, longestWait = 1.7f };
+    public static RivalPace Keen() => new() { shortestWait = 0.7f, longestWait = 1.9f };
 
     /// <summary>A lone rival has to be as dangerous as the luckiest of four.</summary>
     public static RivalPace Duelling() => new() { shortestWait = 0.2f, longestWait = 0.7f };

@@ -18,7 +18,8 @@ public static class ChestModel
         .RoundedBox(new(Width + 0.1f, 0.13f, Depth + 0.1f), 0.04f, Palette.Gold, new(0, 0.065f, 0))
         .RoundedBox(new(Width + 0.1f, 0.12f, Depth + 0.1f), 0.04f, Palette.Gold, new(0, Height - 0.05f, 0))
         .Mirrored(side => side.Box(new(0.17f, Height - 0.1f, Depth + 0.05f), Palette.Gold, new(0.42f, Height / 2, 0)))
-        .Dome(new(0.56f, 0.24f, 0.36f), Palette.Gold.Lighter(0.35f), new(0, Height, 0));
+        .Tile(new(Width - 0.1f, Depth - 0.1f), Wood.Darker(0.5f), new(0, Height + 0.025f, 0))
+        .Dome(new(0.5f, 0.26f, 0.32f), Palette.Gold.Lighter(0.25f), new(0, Height, 0));
 
     /// <summary>Its origin is the hinge.</summary>
     public static void Lid(MeshBuilder mesh)

@@ -9,7 +9,7 @@ namespace Game.Content.Blocks.Ends;
 /// <summary>The blocks on which a duel is decided: a moving basket, and beside it the prize.</summary>
 public static class Duels
 {
-    private static readonly Hoop Hoop = new(Height: 2.1f) { Emblem = Emblems.Crown, Radius = 0.8f, Board = new(2.4f, 1.6f) };
+    private static readonly Hoop Hoop = new(Height: 2.6f) { Emblem = Emblems.Crown, Radius = 0.76f, Board = new(2.4f, 1.6f) };
 
     public static Block Rising() => Stage(nameof(Rising), Palette.Red).InShaft(Hoop, Palette.Red, rise: 1.1f).Build();
 
@@ -29,7 +29,7 @@ public static class Duels
         var between = Vector3.Lerp(winner, landing, 0.55f);
         return new Court(name, accent, new DuelBlock())
             .On(new(1.2f, (3.6f, -3.2f), (3.6f, 3)), mesh => mesh.Group(Supports.Tower, at: new(0, 0, -2.2f)))
-            .With(root => PrizeChest.AddTo(root, at: new(-2.2f, 0, -1.8f), landing))
-            .SeenFrom(between + Framing.WinnerCamera, between + Framing.WinnerFocus);
+            .With(root => PrizeChest.AddTo(root, at: new(-2.3f, 0, -1.9f), landing))
+            .Seen(Framing.Champion, between);
     }
 }

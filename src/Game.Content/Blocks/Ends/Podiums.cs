@@ -16,7 +16,7 @@ public static class Podiums
     private static readonly (int Slot, float Height, Color Color)[] Steps =
     [
         (0, 1.25f, Palette.Gold),
-        (-1, 0.9f, Color.Hex(0xC9D4F2)),
+        (-1, 0.9f, Color.Hex(0x9AA8D6)),
         (1, 0.68f, Color.Hex(0xF09A5B)),
         (-2, 0.46f, Palette.Sky),
         (2, 0.46f, Palette.Violet),
@@ -43,10 +43,10 @@ public static class Podiums
         var winner = Middle with { Y = Steps[0].Height };
         var court = new Court(name, Palette.Gold, podium)
             .On(plan, support)
-            .With(new Hoop(Height: 2.7f) { Emblem = Emblems.Crown, Rounding = 0.45f })
+            .With(new Hoop(Height: 3) { Emblem = Emblems.Crown, Rounding = 0.45f })
             .Dressed(mesh => Markings.Chequers(mesh, columns: 13, z: 2.05f))
             .Dressed(mesh => mesh.Tile(new(2.4f, 1.3f), Palette.Red, Middle + new Vector3(1.8f, Markings.Field, 0)))
-            .SeenFrom(winner + Framing.WinnerCamera, winner + Framing.WinnerFocus);
+            .Seen(Framing.Podium, winner);
         for (var rank = 0; rank < Steps.Length; rank++)
             AddStep(court, rank, rounding);
         podium.activateOnFinish = AddCannons(court);
@@ -74,12 +74,13 @@ public static class Podiums
         volley.SetActive(false);
         foreach (var side in (int[])[-1, 1])
         {
-            var (at, tilt) = (Middle + new Vector3(1.5f, 0.35f, side * 1.75f), new Vector3(side * -12, 0, 8));
+            var (at, tilt) = (Middle + new Vector3(1.3f, 0.52f, side * 1.8f), new Vector3(side * -18, 0, 6));
             volley.AddChild("Cannon", at).With(Bursts.Confetti()).Transform.LocalEulerAngles = tilt;
             court.Dressed(mesh => mesh.With(Detail.Sides(10)).Group(
                 cannon => cannon
-                    .Cone(0.15f, 0.6f, Paints.Pink, new(0, -0.08f, 0), topRadius: 0.22f)
-                    .Cone(0.25f, 0.1f, Color.White, new(0, 0.24f, 0), topRadius: 0.25f),
+                    .Sphere(0.26f, Paints.Steel, new(0, -0.3f, 0))
+                    .Cone(0.25f, 0.6f, Paints.Steel, topRadius: 0.17f)
+                    .Cone(0.19f, 0.12f, Palette.Gold, new(0, 0.3f, 0), topRadius: 0.25f),
                 at,
                 tilt));
         }

@@ -11,7 +11,7 @@ namespace Game.Content.Blocks.Hoops;
 public sealed record Hoop(float Height = 2.8f)
 {
     private const float TubeRadius = 0.055f;
-    private const int RimRods = 8;
+    private const int Rods = 8;
     private const float BoardDepth = 0.14f;
 
     /// <summary>How far the board reaches below the rim.</summary>
@@ -48,8 +48,7 @@ public sealed record Hoop(float Height = 2.8f)
         var net = Net.AddTo(hoop, Radius);
         var rim = hoop.AddMesh("Rim", Mesh.Deferred(Rim), Paints.Polished)
             .With(new Clatter { sound = SoundEffect.Rim, shaken = net });
-        for (var rod = 0; rod < RimRods; rod++)
-            rim.Add(CapsuleCollider.Between(RimCorner(rod), RimCorner(rod + 1), TubeRadius)).Layer = Layers.Fittings;
+        AddRods(rim, Radius, TubeRadius);
 
         var basket = hoop.AddChild("Basket", new(0, -Net.TriggerDepth, 0))
             .With(new SphereCollider { Radius = Net.TriggerRadius, IsTrigger = true, Layer = Layers.Fittings })
@@ -59,9 +58,18 @@ public sealed record Hoop(float Height = 2.8f)
         return hoop;
     }
 
-    /// <summary>The corners lie a little outside the ring that is shown, as the rods' middles lie inside it.</summary>
-    private Vector3 RimCorner(int corner) =>
-        Rotations.Euler(0, 360f * (corner + 0.5f) / RimRods, 0).Rotate(Vector3.UnitZ * Radius * 1.06f);
+    /// <summary>Makes a ring that lies flat round an object solid to balls.</summary>
+    public static void AddRods(SceneObject ring, float radius, float tubeRadius)
+    {
+        for (var i = 0; i < Rods; i++)
+        {
+            var rod = ring.Add(CapsuleCollider.Between(Corner(i), Corner(i + 1), tubeRadius));
+            (rod.Layer, rod.Bounciness) = (Layers.Fittings, 0.2f);
+        }
+
+        // The corners lie a little outside the ring that is shown, as the middles of the rods lie inside it.
+        Vector3 Corner(int i) => Rotations.Euler(0, 360f * (i + 0.5f) / Rods, 0).Rotate(Vector3.UnitZ * radius * 1.06f);
+    }
 
     private void Rim(MeshBuilder mesh) => mesh
         .Box(new(0.34f, 0.16f, 0.18f), Palette.Orange.Darker(0.1f), new(0, -0.04f, Radius + 0.06f))

@@ -14,7 +14,7 @@ public static class Carousel
 
     public static Block Build() => new Court(nameof(Carousel), Paints.Aqua)
         .On(FloorPlan.Keyhole, Supports.Piers)
-        .OnTurntable(new Hoop(Height: 2.3f) { Radius = 0.74f, Rounding = 0.75f }, Paints.Aqua, radius: 0.7f)
+        .OnTurntable(new Hoop(Height: 2.5f) { Radius = 0.74f, Rounding = 0.75f }, Paints.Aqua, radius: 0.7f)
         .BuildMiddle();
 
     /// <param name="radius">Of the circle that the hoop travels.</param>

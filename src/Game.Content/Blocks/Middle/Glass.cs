@@ -14,13 +14,13 @@ public static class Glass
     private static readonly Mesh Shard = Mesh.Deferred(mesh =>
         mesh.Polygon([new(-0.4f, -0.3f), new(0.45f, -0.15f), new(-0.05f, 0.6f)], Color.White));
 
-    private static Vector2 Size => new(2.9f, 3.2f);
+    private static Vector2 Size => new(2.9f, 3.55f);
 
     private static Vector3 Centre => new(0, 0.3f + Size.Y / 2, -1.7f);
 
     public static Block Build() => new Court(nameof(Glass), Paints.Aqua)
         .On(FloorPlan.Octagon, Supports.Column)
-        .With(new Hoop(Height: 2.1f))
+        .With(new Hoop(Height: 2.3f))
         .Dressed(Frame)
         .With(AddPane)
         .BuildMiddle();

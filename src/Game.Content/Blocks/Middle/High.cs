@@ -11,6 +11,6 @@ public static class High
     public static Block Build() => new Court(nameof(High), Palette.Violet)
         .Shifted(up: 0.55f, ahead: -1.5f)
         .On(FloorPlan.Octagon, Supports.Tower)
-        .With(new Hoop(Height: 3.55f) { Emblem = Emblems.Up, Board = new(1.7f, 1.75f) })
+        .With(new Hoop(Height: 3.75f) { Emblem = Emblems.Up, Board = new(1.7f, 1.75f) })
         .BuildMiddle();
 }

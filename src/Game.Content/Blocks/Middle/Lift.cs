@@ -12,7 +12,7 @@ public static class Lift
 {
     public static Block Build() => new Court(nameof(Lift), Paints.Pink)
         .On(FloorPlan.Octagon, Supports.Trestle)
-        .InShaft(new Hoop(Height: 2) { Emblem = Emblems.UpAndDown }, Paints.Pink, rise: 1.6f)
+        .InShaft(new Hoop(Height: 2.4f) { Emblem = Emblems.UpAndDown }, Paints.Pink, rise: 1.6f)
         .BuildMiddle();
 
     /// <param name="rise">How far the hoop climbs above its own height.</param>

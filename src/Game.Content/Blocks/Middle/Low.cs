@@ -11,6 +11,6 @@ public static class Low
     public static Block Build() => new Court(nameof(Low), Palette.Green)
         .Shifted(up: -1)
         .On(FloorPlan.Bullet, Supports.Column)
-        .With(new Hoop(Height: 2) { Emblem = Emblems.Down, Board = new(2.4f, 1.45f), Rounding = 0.6f })
+        .With(new Hoop(Height: 2) { Emblem = Emblems.Down, Radius = 0.7f, Board = new(2.4f, 1.25f), Rounding = 0.55f })
         .BuildMiddle();
 }

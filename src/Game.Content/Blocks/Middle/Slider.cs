@@ -12,7 +12,7 @@ public static class Slider
 {
     public static Block Build() => new Court(nameof(Slider), Palette.Orange)
         .On(FloorPlan.Hammer, Supports.Piers)
-        .OnRail(new Hoop(Height: 2.4f) { Emblem = Emblems.Sideways, Radius = 0.72f }, Palette.Orange, travel: 1.3f)
+        .OnRail(new Hoop(Height: 2.6f) { Emblem = Emblems.Sideways, Radius = 0.72f }, Palette.Orange, travel: 1.3f)
         .BuildMiddle();
 
     /// <param name="travel">How far the hoop goes to either side.</param>

@@ -16,7 +16,7 @@ public static class Swing
 
     public static Block Build() => new Court(nameof(Swing), Palette.Gold)
         .On(FloorPlan.Hammer, Supports.Tower)
-        .OnCrane(new Hoop(Height: 2.2f) { Radius = 0.7f }, Palette.Gold, travel: 1.1f)
+        .OnCrane(new Hoop(Height: 2.8f) { Radius = 0.7f }, Palette.Gold, travel: 1.1f)
         .BuildMiddle();
 
     /// <param name="travel">How far the hoop goes each way.</param>

@@ -27,7 +27,7 @@ public static class Trampoline
     public static Block Build() => new Court(nameof(Trampoline), Paints.Pink)
         .Shifted(up: -0.5f)
         .On(FloorPlan.Bullet, Supports.Piers)
-        .With(new Hoop(Height: 3) { Emblem = Emblems.Star, Rounding = 0.7f })
+        .With(new Hoop(Height: 3.3f) { Emblem = Emblems.Star, Rounding = 0.7f })
         .Dressed(mesh => Markings.Runway(mesh, Paints.Pink))
         .With(AddBed)
         .WithPlaces(Court.RaceLanes, Court.Length, lift: BedHeight + 0.5f)

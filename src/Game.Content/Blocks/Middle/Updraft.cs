@@ -17,7 +17,7 @@ public static class Updraft
 
     public static Block Build() => new Court(nameof(Updraft), Palette.Sky)
         .On(new(0.8f, (2.4f, -2.2f), (3.3f, 0), (3.3f, 7.4f)), Supports.Trestle)
-        .With(new Hoop(Height: 4.4f) { Emblem = Emblems.Chevron, Radius = 0.7f })
+        .With(new Hoop(Height: 4.7f) { Emblem = Emblems.Chevron, Radius = 0.7f })
         .Dressed(mesh => mesh.Group(Housing, at: Fan))
         .With(AddFan)
         .BuildMiddle();

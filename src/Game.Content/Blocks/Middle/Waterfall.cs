@@ -21,7 +21,7 @@ public static class Waterfall
 
     public static Block Build() => new Court(nameof(Waterfall), Palette.Sky)
         .On(FloorPlan.Hammer, Supports.Tower)
-        .With(new Hoop(Height: 2.5f) { Radius = 0.86f, Board = new(2.6f, 1.7f), Rounding = 0.5f })
+        .With(new Hoop(Height: 2.8f) { Radius = 0.86f, Board = new(2.6f, 1.7f), Rounding = 0.5f })
         .Dressed(Tank)
         .With(AddSpout)
         .BuildMiddle();

@@ -18,7 +18,7 @@ public static class Windmill
 
     public static Block Build() => new Court(nameof(Windmill), Palette.Indigo)
         .On(FloorPlan.Keyhole, Supports.Piers)
-        .With(new Hoop(Height: 2.4f))
+        .With(new Hoop(Height: 2.6f))
         .Dressed(Tower)
         .With(root => root.AddMesh("Sails", Mesh.Deferred(Sails), Paints.Matt, Hub).With(
             new BoxCollider { Size = new(SailWidth, 2 * SailLength, 0.2f), Layer = Layers.Fittings },

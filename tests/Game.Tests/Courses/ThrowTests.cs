@@ -1,0 +1,161 @@
+using Autopilot;
+using Engine.Physics;
+using Game.Content.Levels;
+using Level;
+using Players;
+
+namespace Game.Tests.Courses;
+
+public sealed class ThrowTests : IDisposable
+{
+    private readonly Practice practice = new() { ReleaseRate = 30 };
+
+    private IEnumerable<Block> RaceTargets => practice.Middles.Concat(practice.Podiums);
+
+    private List<Block> Predecessors => [.. practice.Starts, .. practice.Middles];
+
+    [Fact]
+    public void Every_block_offers_the_next_one_the_same_throw_from_every_place()
+    {
+        foreach (var block in Predecessors.Append(practice.DuelStart).Select(prototype => prototype.Clone()))
+        {
+            Assert.Equal(block.Name.StartsWith("Ring", StringComparison.Ordinal) ? 2 : 5, block.PlayerPositions.Count);
+            Assert.All(block.PlayerPositions.Select(place => block.Tail.Position - place.Transform.Position), way =>
+            {
+                Assert.Equal(0, way.Y, tolerance: 0.001f);
+                Assert.Equal(Throw.Reach, way.Length(), tolerance: 0.001f);
+            });
+        }
+    }
+
+    [Fact]
+    public void Every_block_can_be_scored_on_from_every_place_but_not_at_every_moment()
+    {
+        // The predecessors take turns, so that each is thrown from several times.
+        var turn = 0;
+        foreach (var target in RaceTargets)
+        {
+            for (var place = 0; place < Level.Level.RacePlayers; place++)
+                AssertTakesSkill(Predecessors[turn++ % Predecessors.Count], target, place);
+        }
+
+        foreach (var duel in practice.Duels)
+        {
+            AssertTakesSkill(practice.DuelStart, duel, place: 0);
+            AssertTakesSkill(practice.DuelStart, duel, place: 1);
+        }
+    }
+
+    [Fact]
+    public void Only_a_ball_that_fell_through_the_rim_scores()
+    {
+        foreach (var target in RaceTargets.Concat(practice.Duels))
+        {
+            var entries = new Entries();
+            foreach (var (place, phase) in ((int, float)[])[(0, 0), (2, 0.2f), (4, 0.7f)])
+            {
+                practice.Try([practice.Starts[0], target], place, phase, (course, crowd) => crowd.ForEach(player =>
+                    BallOf(player).Add(new Umpire { basket = course.End!.Basket!, entries = entries })));
+            }
+
+            Assert.True(entries is { Fair: > 0, Foul: 0 }, $"{target.Name}: {entries.Fair} fair, {entries.Foul} foul");
+        }
+    }
+
+    [Theory]
+    [InlineData("Near")]
+    [InlineData("Low")]
+    public void No_throw_reaches_the_basket_two_ahead_even_from_high_above_a_trampoline(string beyond)
+    {
+        foreach (var next in practice.Middles)
+        {
+            foreach (var height in (float[])[0, 1])
+            {
+                var strays = 0;
+                practice.Try([practice.Named("Trampoline"), next, practice.Named(beyond)], 2, 0, (course, crowd) =>
+                {
+                    course.End!.Basket!.onHit.AddListener(() => strays++);
+                    crowd.ForEach(player => player.Transform.Position += Vector3.UnitY * height);
+                });
+                Assert.True(strays == 0, $"A ball flew over {next.Name} into {beyond}.");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("Plain")]
+    [InlineData("Low")]
+    [InlineData("Updraft")]
+    [InlineData("Portal")]
+    [InlineData("Slider")]
+    public void A_throw_scores_alike_at_30_60_and_144_frames_a_second(string block)
+    {
+        var windows = ((int[])[30, 60, 144]).Select(frameRate =>
+        {
+            using var run = new Practice { FrameRate = frameRate, ReleaseRate = frameRate == 144 ? 48 : 30 };
+            var holds = run.Try([run.Starts[0], run.Named(block)], place: 2, phase: 0.2f).ScoringHolds.ToList();
+            return (First: holds[0], Last: holds[^1], Total: (double)holds.Count / run.ReleaseRate);
+        }).ToList();
+
+        const double frame = 1.0 / 30;
+        Assert.All(windows, window =>
+        {
+            Assert.Equal(windows[1].First, window.First, tolerance: 1.1 * frame);
+            Assert.Equal(windows[1].Last, window.Last, tolerance: 1.1 * frame);
+            Assert.Equal(windows[1].Total, window.Total, tolerance: 2.1 * frame);
+        });
+    }
+
+    public void Dispose() => practice.Dispose();
+
+    private static SceneObject BallOf(Player player) => player.GetInChildren<Ball>(includeInactive: true)!.SceneObject;
+
+    private void AssertTakesSkill(Block from, Block target, int place)
+    {
+        float[] phases = Practice.Moves(target) ? [0.2f, 0.7f, 0.45f, 0.95f] : [0];
+        Assert.True(
+            phases.Select(phase => practice.Try([from, target], place, phase))
+                .Any(volley => volley.LongestWindow >= 0.16 && volley.Scored.Contains(false)),
+            $"{target.Name} from place {place} of {from.Name}");
+    }
+
+    private sealed class Entries
+    {
+        public int Fair, Foul;
+    }
+
+    /// <summary>Rides on a ball, and tells whether it came to the trigger down through the rim.</summary>
+    private sealed class Umpire : Behaviour
+    {
+        public Basket basket = null!;
+        public Entries entries = null!;
+
+        private Vector3 before;
+        private bool isThrough;
+
+        protected override void OnPhysicsStep() => Look();
+
+        protected override void OnTriggerEnter(Collider other)
+        {
+            Look();
+            if (other.SceneObject != basket.SceneObject)
+                return;
+
+            _ = isThrough ? entries.Fair++ : entries.Foul++;
+            Enabled = false;
+        }
+
+        private void Look()
+        {
+            var rim = basket.Transform.Parent!.Find("Rim")!;
+            var now = Transform.Position - rim.Position;
+            if (before.Y > 0 != now.Y > 0)
+            {
+                var crossing = Vector3.Lerp(before, now, before.Y / (before.Y - now.Y));
+                isThrough = now.Y <= 0 && crossing.Length() < rim.Get<CapsuleCollider>()!.Center.Length();
+            }
+
+            before = now;
+        }
+    }
+}
