@@ -16,6 +16,9 @@ public sealed class Pilot(Skill skill, int seed = 1)
     /// <summary>Seconds for which a throw is watched before it is given up.</summary>
     private const double Watch = 1.35;
 
+    /// <summary>Seconds from a throw to the next jump in a duel, where no outcome is worth waiting for.</summary>
+    private const double Recovery = 0.7;
+
     /// <summary>Seconds between two clicks on menus.</summary>
     private const double MenuPace = 0.3;
 
@@ -62,7 +65,7 @@ public sealed class Pilot(Skill skill, int seed = 1)
             return;
 
         Input.SetButton(false);
-        (releaseAt, readyAt) = (null, Time.Now + Watch);
+        (releaseAt, readyAt) = (null, Time.Now + (standingOn?.Next is DuelBlock ? Recovery : Watch));
     }
 
     private void Play()

@@ -27,7 +27,7 @@ public static class WayOn
     }
 
     private static Button? OutOfShop() => ShopController.Instance?.shopViewCanvas?.GetAllInChildren<Button>()
-        .Find(button => button.Name.StartsWith("Close", StringComparison.Ordinal));
+        .Find(button => button.Name == "BackButton");
 
     /// <summary>Spends the keys, and turns the video down.</summary>
     private static Button? ThroughChestRoom()
@@ -35,8 +35,10 @@ public static class WayOn
         if (ChestRoomController.Instance is not { currentState: { } state, chestRoomUI: { } room })
             return null;
 
-        if (state.remainingKeys > 0 && state.currentItems.Find(chest => !chest.hasBeenDiscovered) is { } closed)
-            return closed.chestRoomItemUI?.button;
+        var closed = room.ChestsHolder.GetAllInChildren<ChestRoomItemUI>()
+            .Find(chest => chest.item is { hasBeenDiscovered: false });
+        if (state.remainingKeys > 0 && closed is not null)
+            return closed.button;
         return (room.noThanksButton.IsActive ? room.noThanksButton : room.closeButton).GetInChildren<Button>();
     }
 }

@@ -4,14 +4,14 @@ namespace Game.Content.Blocks;
 public sealed record Framing(Vector3 Camera, Vector3 Focus)
 {
     /// <summary>From the right, which shows the arc and keeps clear of the hoop that was just passed.</summary>
-    public static Framing Race { get; } = new(new(4.7f, 6.9f, -7.2f), new(0, 2.15f, 3.8f));
+    public static Framing Race { get; } = new(new(4, 6.9f, -7.1f), new(0.05f, 2.15f, 4.2f));
 
     /// <summary>From between the two players, so that neither ever jumps in front of the basket.</summary>
     public static Framing Duel { get; } = new(new(0.15f, 6.2f, -6.6f), new(0, 2.1f, 4.6f));
 
     /// <summary>A finisher turns to its right, and so looks this way.</summary>
-    public static Framing Podium { get; } = new(new(9.6f, 2.2f, -1.2f), new(0, 0.85f, 0));
+    public static Framing Podium { get; } = new(new(10.8f, 2.2f, -0.7f), new(0, 0.6f, 0));
 
     /// <summary>The winner of a duel and the chest, side by side.</summary>
-    public static Framing Champion { get; } = new(new(8.4f, 2.9f, -0.7f), new(0, 1.45f, 0));
+    public static Framing Champion { get; } = new(new(8.9f, 2.9f, -0.7f), new(0, 1.45f, 0));
 }

@@ -9,6 +9,9 @@ public static class Paints
 
     public static Material Polished { get; } = new() { Gloss = 0.45f, Rim = 0.2f };
 
+    /// <summary>Stays bright on the side that the sun does not reach, as a board that is aimed at has to.</summary>
+    public static Material Luminous { get; } = new() { Emission = new(0.13f, 0.12f, 0.08f) };
+
     public static Material Glowing { get; } = Material.Unlit();
 
     public static Material Sheer { get; } = Material.Transparent();

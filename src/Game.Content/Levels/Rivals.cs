@@ -13,5 +13,5 @@ public static class Rivals
     public static RivalPace Keen() => new() { shortestWait = 0.7f, longestWait = 1.9f };
 
     /// <summary>A lone rival has to be as dangerous as the luckiest of four.</summary>
-    public static RivalPace Duelling() => new() { shortestWait = 0.2f, longestWait = 0.7f };
+    public static RivalPace Duelling() => new() { shortestWait = 0.3f, longestWait = 0.9f };
 }

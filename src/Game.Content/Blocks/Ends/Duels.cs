@@ -28,7 +28,8 @@ public static class Duels
         var landing = winner + new Vector3(0.3f, 0, 1.6f);
         var between = Vector3.Lerp(winner, landing, 0.55f);
         return new Court(name, accent, new DuelBlock())
-            .On(new(1.2f, (3.6f, -3.2f), (3.6f, 3)), mesh => mesh.Group(Supports.Tower, at: new(0, 0, -2.2f)))
+            .On(new(1.2f, (3.6f, -4.2f), (3.6f, 3)), mesh => mesh.Group(Supports.Tower, at: new(0, 0, -2.2f)))
+            .Dressed(Markings.ThreePointLine)
             .With(root => PrizeChest.AddTo(root, at: new(-2.3f, 0, -1.9f), landing))
             .Seen(Framing.Champion, between);
     }

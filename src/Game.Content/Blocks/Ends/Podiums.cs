@@ -30,11 +30,11 @@ public static class Podiums
         .Dressed(mesh => mesh.Group(Arch, Middle with { X = -1.6f }, new(0, 90, 0)))
         .Build();
 
-    /// <summary>Round steps under a string of flags and a turning star.</summary>
+    /// <summary>Round steps under strings of flags.</summary>
     public static Block Fairground() =>
         Finish(nameof(Fairground), new(1.6f, (1.8f, -3.1f), (3.5f, 0), (3.5f, 7.6f), (1.8f, 9.5f)), Supports.Column, rounding: 0.52f)
-            .Dressed(mesh => Bunting.Between(mesh, Middle + new Vector3(-1.6f, 3.6f, -2.5f), Middle + new Vector3(-1.6f, 3.6f, 2.5f)))
-            .Dressed(mesh => Bunting.Between(mesh, Middle + new Vector3(-2.6f, 2.5f, -2.2f), Middle + new Vector3(-2.6f, 2.5f, 2.2f)))
+            .Dressed(mesh => Bunting.Between(mesh, Middle + new Vector3(-1.6f, 3.7f, -2.7f), Middle + new Vector3(-1.6f, 3.7f, 2.7f)))
+            .Dressed(mesh => Bunting.Between(mesh, Middle + new Vector3(-2.6f, 4.6f, -2.2f), Middle + new Vector3(-2.6f, 4.6f, 2.2f)))
             .Build();
 
     private static Court Finish(string name, FloorPlan plan, Action<MeshBuilder> support, float rounding)
@@ -74,13 +74,12 @@ public static class Podiums
         volley.SetActive(false);
         foreach (var side in (int[])[-1, 1])
         {
-            var (at, tilt) = (Middle + new Vector3(1.3f, 0.52f, side * 1.8f), new Vector3(side * -18, 0, 6));
+            var (at, tilt) = (Middle + new Vector3(-1, 1.2f, side * 1.85f), new Vector3(side * -14, 0, -10));
             volley.AddChild("Cannon", at).With(Bursts.Confetti()).Transform.LocalEulerAngles = tilt;
             court.Dressed(mesh => mesh.With(Detail.Sides(10)).Group(
                 cannon => cannon
-                    .Sphere(0.26f, Paints.Steel, new(0, -0.3f, 0))
-                    .Cone(0.25f, 0.6f, Paints.Steel, topRadius: 0.17f)
-                    .Cone(0.19f, 0.12f, Palette.Gold, new(0, 0.3f, 0), topRadius: 0.25f),
+                    .Cone(0.07f, 1.4f, Palette.Red, new(0, -0.6f, 0), topRadius: 0.2f)
+                    .Cone(0.2f, 0.16f, Palette.Gold, new(0, 0.16f, 0), topRadius: 0.3f),
                 at,
                 tilt));
         }

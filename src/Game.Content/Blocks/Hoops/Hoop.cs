@@ -41,7 +41,7 @@ public sealed record Hoop(float Height = 2.8f)
     {
         var hoop = new SceneObject("Hoop");
         hoop.Transform.LocalPosition = At;
-        hoop.AddMesh("Board", Mesh.Deferred(mesh => Backboard(mesh, accent)), Paints.Matt, BoardCentre).With(
+        hoop.AddMesh("Board", Mesh.Deferred(mesh => Backboard(mesh, accent)), Paints.Luminous, BoardCentre).With(
             new BoxCollider { Size = new(Board, BoardDepth), Layer = Layers.Fittings, Bounciness = 0.16f, Friction = 0.4f },
             new Clatter { sound = SoundEffect.Board });
 

@@ -11,5 +11,6 @@ public static class Plain
     public static Block Build() => new Court(nameof(Plain), Palette.Red)
         .On(FloorPlan.Oblong, Supports.Column)
         .With(new Hoop(Height: 3))
+        .Dressed(Markings.ThreePointLine)
         .BuildMiddle();
 }

@@ -28,5 +28,5 @@ public static class Slider
         .With(Detail.Sides(8))
         .Box(new(2 * halfLength, 0.06f, 1.1f), Paints.Steel, new(0, 0.03f, z))
         .Mirrored(side => side.RoundedBox(new(0.35f, 0.5f, 1.25f), 0.12f, accent, new(halfLength, 0.2f, z)))
-        .Sign(Emblems.Sideways, accent, new(0, Markings.Field, -0.9f), size: 2.3f);
+        .Sign(Emblems.Sideways, accent.Lighter(0.6f), new(0, Markings.Field, -0.9f), size: 2.3f);
 }

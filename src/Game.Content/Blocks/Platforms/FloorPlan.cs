@@ -12,7 +12,7 @@ public sealed class FloorPlan(float rounding, params (float X, float Z)[] rightS
     private const float DeckHeight = 0.34f;
     private const int CornerSteps = 3;
 
-    public static FloorPlan Oblong { get; } = new(0.9f, (3.3f, -3), (3.3f, 7.4f));
+    public static FloorPlan Oblong { get; } = new(0.9f, (3.3f, -4.2f), (3.3f, 7.4f));
 
     public static FloorPlan Octagon { get; } = new(0.3f, (1.6f, -2.6f), (3.3f, -0.9f), (3.3f, 6.6f), (2.5f, 7.4f));
 

@@ -32,13 +32,14 @@ public static class Markings
     public static void ThreePointLine(MeshBuilder mesh) => mesh
         .With(Detail.Sides(40))
         .Ring(2.75f - LineWidth / 2, 2.75f + LineWidth / 2, Color.White, new(0, Line, -0.9f), new(0, 180, 0), degrees: 180)
-        .Mirrored(side => side.Stripe(new(2.75f, -0.9f), new(2.75f, 0.3f)));
+        .Mirrored(side => side.Stripe(new(2.75f, -0.9f), new(2.75f, 0.8f)));
 
-    /// <summary>Chevrons that lead from the basket to the places.</summary>
+    /// <summary>Chevrons that lead from the basket to a line behind the places.</summary>
     public static void Runway(MeshBuilder mesh, Color accent)
     {
+        mesh.Stripe(new(-2.9f, 5), new(2.9f, 5));
         for (var i = 0; i < 3; i++)
-            mesh.Sign(Emblems.Chevron, Color.Lerp(Color.White, accent, i / 2f), new(0, Field, 3.1f + 0.65f * i), size: 1.5f);
+            mesh.Sign(Emblems.Chevron, Color.Lerp(Color.White, accent, i / 2f), new(0, Field, 2.9f + 0.65f * i), size: 1.5f);
     }
 
     /// <summary>A spot for each player to stand on.</summary>
