@@ -58,8 +58,13 @@ internal sealed class PhysicsWorld : IDisposable
 
     public LibraryBody CreateBody()
     {
-        library ??= new Jitter2.World { BroadPhaseFilter = Contacts, NarrowPhaseFilter = Contacts }
-            .WithRoomForContacts();
+        // Nothing may sleep: the library drops a velocity that is given to a body just as it dozes off.
+        library ??= new Jitter2.World
+        {
+            BroadPhaseFilter = Contacts,
+            NarrowPhaseFilter = Contacts,
+            AllowDeactivation = false,
+        }.WithRoomForContacts();
         return library.CreateRigidBody().WithRoomForContacts();
     }
 

@@ -22,7 +22,26 @@ public sealed class RigidBodyTests : IDisposable
     }
 
     [Fact]
-    public void A_player_lands_once_per_jump_without_bouncing_also_after_sleeping_or_being_moved_in_the_air()
+    public void A_jump_is_never_lost_however_long_the_player_has_rested()
+    {
+        yard.Floor();
+        var player = yard.Player();
+
+        // Jumps of slightly different speeds land at different moments within a physics step.
+        for (var rest = 0.9; rest < 1.2; rest += 0.01)
+        {
+            for (var speed = 2f; speed < 2.2f; speed += 0.03f)
+            {
+                player.Velocity = new(0, speed, 0);
+                yard.Play(0.1);
+                Assert.True(player.Transform.Position.Y > 0.05f, $"It stayed on the floor after {rest} s of rest.");
+                yard.Play(0.1 + rest);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_player_lands_once_per_jump_without_bouncing_also_after_resting_or_being_moved_in_the_air()
     {
         yard.Floor();
         yard.Floor(new(0, 1, 20), "Next");
