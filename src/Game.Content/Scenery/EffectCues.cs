@@ -3,7 +3,7 @@ using Level;
 
 namespace Game.Content.Scenery;
 
-/// <summary>Beside the screen effects: plays their clips on the cut to a new level and on the human's fortunes.</summary>
+/// <summary>Plays the screen effects' clips: on the cut to a new level and on the human's fortunes.</summary>
 public sealed class EffectCues : Component
 {
     private bool isFirstLevel = true;

@@ -29,7 +29,7 @@ public static class SceneryPieces
         return material;
     }
 
-    /// <summary>The point at a distance from the origin, by degrees clockwise from +Z and degrees above level.</summary>
+    /// <summary>A point seen from the origin, by degrees clockwise from +Z and degrees above level.</summary>
     public static Vector3 Bearing(float heading, float elevation, float distance) =>
         Rotations.Euler(-elevation, heading, 0).Rotate(Vector3.UnitZ * distance);
 

@@ -59,8 +59,9 @@ public static class ScreenShaders
             vec2 stride = away / pixels * reach / _ScreenSize / 4.0;
             // Each pixel starts elsewhere on its first stride, so four samples make a streak instead of four copies.
             vec2 from = uv - stride * (dither() * 256.0 + 0.5);
-            return (textureLod(_MainTex, from, 0.0) + textureLod(_MainTex, from - stride, 0.0)
-                + textureLod(_MainTex, from - 2.0 * stride, 0.0) + textureLod(_MainTex, from - 3.0 * stride, 0.0)) / 4.0;
+            vec4 near = textureLod(_MainTex, from, 0.0) + textureLod(_MainTex, from - stride, 0.0);
+            from -= 2.0 * stride;
+            return (near + textureLod(_MainTex, from, 0.0) + textureLod(_MainTex, from - stride, 0.0)) / 4.0;
         }
         """);
 

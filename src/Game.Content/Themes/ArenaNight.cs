@@ -2,7 +2,7 @@ using Game.Content.Scenery.Heavens;
 
 namespace Game.Content.Themes;
 
-/// <summary>The night of a duel. The light is the floodlights', white and steep, so the players keep their colours.</summary>
+/// <summary>The night of a duel, under white floodlights in which the players keep their colours.</summary>
 public static class ArenaNight
 {
     public static Theme Theme() => new()

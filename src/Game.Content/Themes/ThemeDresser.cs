@@ -6,7 +6,7 @@ using Level;
 
 namespace Game.Content.Themes;
 
-/// <summary>Applies the part of a <see cref="Theme"/> that the <see cref="EnvironmentAdapter"/> does not know.</summary>
+/// <summary>Applies what a <see cref="Theme"/> has beyond the colours that the rules know.</summary>
 public sealed class ThemeDresser : Component
 {
     private const float FogEnd = 185;

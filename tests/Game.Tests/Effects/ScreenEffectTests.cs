@@ -51,7 +51,11 @@ public class ScreenEffectTests
         using var run = new TestRun(configure: options => options with { Screen = new(540, 960, reported) });
         Film(new DirectionalBlur
         {
-            shader = Any, smoothTime = 0.2f, Progress = 1, blurStrength = 2, ScreenSpaceCenter = new(0.3f, 0.6f),
+            shader = Any,
+            smoothTime = 0.2f,
+            Progress = 1,
+            blurStrength = 2,
+            ScreenSpaceCenter = new(0.3f, 0.6f),
         });
         run.Step();
 
@@ -82,11 +86,26 @@ public class ScreenEffectTests
         using var run = new TestRun();
         var camera = Film(
             new ShockWave { shader = Any, Progress = 1, WaveWidth = 2, Force = 3, Origin = new(4, 5) },
-            new Deform { shader = Any, Progress = 1, Force = 2, Gradient = 3, Offset = new(4, 5), Scale = new(6, 7), Mask = Mask },
+            new Deform
+            {
+                shader = Any,
+                Progress = 1,
+                Force = 2,
+                Gradient = 3,
+                Offset = new(4, 5),
+                Scale = new(6, 7),
+                Mask = Mask,
+            },
             new Dissolve
             {
-                shader = Any, Progress = 1, Gradient = 2, Offset = new(99), Scale = new(6, 7), PerspectiveFactor = 0.5f,
-                DissolveMask = Mask, DissolveColor = new(0, 1, 0),
+                shader = Any,
+                Progress = 1,
+                Gradient = 2,
+                Offset = new(99),
+                Scale = new(6, 7),
+                PerspectiveFactor = 0.5f,
+                DissolveMask = Mask,
+                DissolveColor = new(0, 1, 0),
             });
         camera.Transform.Position = new(8, 10, 30);
 
@@ -105,7 +124,8 @@ public class ScreenEffectTests
     private static SceneObject Film(params Component[] effects) =>
         SceneObject.Spawn("Camera").With(new Camera()).With(effects);
 
-    private static IEnumerable<float> Floats(Material material, params string[] names) => names.Select(material.GetFloat);
+    private static IEnumerable<float> Floats(Material material, params string[] names) =>
+        names.Select(material.GetFloat);
 
     /// <summary>The passes that the picture goes through.</summary>
     private static List<Material> Draw(DrawList? list = null)

@@ -94,9 +94,9 @@ public class ThemeTests
         var sunbeam = Rotations.Euler(theme.lightRotation).Rotate(Vector3.UnitZ);
         Assert.InRange(Vector3.Distance(sunbeam, Adapter.mainLight.Transform.Forward), 0, 1e-4);
 
-        var walls = Adapter.buildings.GetAllInChildren<MeshRenderer>().Select(building => building.Material);
-        Assert.Equal(
-            (theme.buildingsColor, theme.buildingsEmissionColor, theme.Lamps),
-            Assert.Single(walls.Select(wall => (wall.Color, wall.Emission, wall.GetColor(FacadeShader.Lamps))).Distinct()));
+        var paints = Adapter.buildings.GetAllInChildren<MeshRenderer>()
+            .Select(building => building.Material)
+            .Select(wall => (wall.Color, wall.Emission, wall.GetColor(FacadeShader.Lamps)));
+        Assert.Equal([(theme.buildingsColor, theme.buildingsEmissionColor, theme.Lamps)], paints.Distinct());
     }
 }

@@ -10,22 +10,26 @@ public static class Rainbow
 
     private static readonly uint[] Bands = [0xFF7FA8, 0xFFB877, 0xFFF08A, 0x96F0B4, 0x8AD0FF, 0xC39BFF];
 
-    public static void AddTo(SceneObject sky)
+    private static readonly Mesh Arch = Mesh.Deferred(mesh =>
     {
-        var arch = new MeshBuilder(Detail.Sides(56));
+        mesh.With(Detail.Sides(56));
         for (var i = 0; i < Bands.Length; i++)
         {
             var color = Color.Hex(Bands[i]);
             var paint = Coat.By(point => color.WithAlpha(0.9f * Maths.InverseLerp(14, 44, point.Y)));
-            arch.Ring(Radius - (i + 1) * Band, Radius - i * Band, paint, turn: new(-90, 0, 0), degrees: 150);
+            mesh.Ring(Radius - (i + 1) * Band, Radius - i * Band, paint, turn: new(-90, 0, 0), degrees: 150);
         }
+    });
 
-        var mesh = arch.Build();
-        Add(heading: -14, elevation: -13);
-        Add(heading: 214, elevation: -10);
+    public static void AddTo(SceneObject sky)
+    {
+        Add(sky, heading: -14, elevation: -13);
+        Add(sky, heading: 214, elevation: -10);
+    }
 
-        void Add(float heading, float elevation) => sky
-            .AddScenery("Rainbow", mesh, Sky.Layer(), SceneryPieces.Bearing(heading, elevation, Sky.OrbDistance), heading)
-            .SortingOrder = -15;
+    private static void Add(SceneObject sky, float heading, float elevation)
+    {
+        var centre = SceneryPieces.Bearing(heading, elevation, Sky.OrbDistance);
+        sky.AddScenery("Rainbow", Arch, Sky.Layer(), centre, heading).SortingOrder = SkyOrder.Backdrop;
     }
 }

@@ -11,7 +11,7 @@ public sealed class Sky
     /// <summary>The distances of the layers from the camera.</summary>
     public const float StarDistance = 240, OrbDistance = 225, CloudDistance = 205, SkylineDistance = 170;
 
-    /// <summary>Degrees clockwise from the course: up and to the left of the baskets, as the play view sees it.</summary>
+    /// <summary>Degrees clockwise from the course: left of the baskets, as the play view sees it.</summary>
     private const float OrbHeading = -23;
 
     private static readonly Mesh Sun = new MeshBuilder().Polygon(Circle(1, 40), Color.White).Build();
@@ -34,7 +34,8 @@ public sealed class Sky
             Size = new(5),
             Material = Material.Additive(Color.White.WithAlpha(0.22f)).Unfogged(),
         });
-        (Haze.SortingOrder, orb.SortingOrder, clouds.SortingOrder, skyline.SortingOrder) = (-14, -13, -12, -10);
+        (Haze.SortingOrder, orb.SortingOrder) = (SkyOrder.Haze, SkyOrder.Orb);
+        (clouds.SortingOrder, skyline.SortingOrder) = (SkyOrder.Clouds, SkyOrder.Skyline);
     }
 
     /// <summary>Travels with the camera.</summary>
@@ -46,7 +47,7 @@ public sealed class Sky
     public static Sky AddTo(SceneObject world, Camera camera) =>
         new(world.AddChild("Sky").With(new CameraCompanion { camera = camera.Transform }));
 
-    /// <summary>For flat shapes in the sky. They are drawn by sorting order, which is negative to come before effects.</summary>
+    /// <summary>For flat shapes in the sky. Give them a <see cref="SkyOrder"/>.</summary>
     public static Material Layer() => Material.Transparent().Unfogged();
 
     public void Show(Theme theme)

@@ -7,9 +7,9 @@ public static class Stars
 {
     private const int Count = 260;
 
-    public static void AddTo(SceneObject sky)
+    private static readonly Mesh Field = Mesh.Deferred(mesh =>
     {
-        var (variety, mesh) = (new Variety(21), new MeshBuilder());
+        var variety = new Variety(21);
         var star = new MeshBuilder().Polygon(Outline.Star(4, 1, 0.36f), Color.White).Build();
         for (var i = 0; i < Count; i++)
         {
@@ -22,7 +22,8 @@ public static class Stars
                 new(variety.Between(0.5f, 1.3f)),
                 Color.Hex(0xFFF6D8).WithAlpha(variety.Between(0.5f, 1)));
         }
+    });
 
-        sky.AddScenery("Stars", mesh.Build(), Sky.Layer()).SortingOrder = -15;
-    }
+    public static void AddTo(SceneObject sky) =>
+        sky.AddScenery("Stars", Field, Sky.Layer()).SortingOrder = SkyOrder.Backdrop;
 }

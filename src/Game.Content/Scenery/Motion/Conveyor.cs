@@ -1,6 +1,6 @@
 namespace Game.Content.Scenery.Motion;
 
-/// <summary>Moves a pattern that repeats along its forward, and sets it back by one repeat, which nobody sees.</summary>
+/// <summary>Moves a pattern that repeats along its forward, and sets it back, unseen, by one repeat.</summary>
 public sealed class Conveyor : Behaviour
 {
     /// <summary>Units per second.</summary>

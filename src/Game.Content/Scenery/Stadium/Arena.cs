@@ -3,7 +3,7 @@ using static Game.Content.Scenery.Stadium.ArenaPlan;
 
 namespace Game.Content.Scenery.Stadium;
 
-/// <summary>The round, open arena in which duels are fought at night. It is dark, so that the duel stands out.</summary>
+/// <summary>The round, open arena of the duels. It is kept dark, so that the players stand out.</summary>
 public static class Arena
 {
     private static readonly Color Pitch = Color.Hex(0x191550);

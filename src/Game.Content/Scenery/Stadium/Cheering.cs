@@ -28,7 +28,10 @@ public sealed class Cheering : Behaviour
         excitement = MathF.Max(0, excitement - Time.Delta / RoarTime);
         var height = float.Lerp(CalmHop, WildHop, excitement);
         for (var i = 0; i < Transform.Children.Count; i++)
-            Transform.Children[i].LocalPosition = new(0, height * (float)Math.Abs(Math.Sin(Time.Now * 5.5 + i * 2.1)), 0);
+        {
+            var hop = (float)Math.Abs(Math.Sin(Time.Now * 5.5 + i * 2.1));
+            Transform.Children[i].LocalPosition = new(0, height * hop, 0);
+        }
     }
 
     private void Watch(Level.Level level) => level.End?.Basket?.onScored.Bind(Roar);

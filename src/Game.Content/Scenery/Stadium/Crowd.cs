@@ -20,7 +20,7 @@ public static class Crowd
     private static readonly Vector2[] Grin = [new(-0.11f, 0), new(-0.06f, -0.1f), new(0.06f, -0.1f), new(0.11f, 0)];
 
     private static readonly Vector2[] Body =
-        [new(-0.3f, -0.5f), new(0.3f, -0.5f), new(0.32f, 0.5f), new(0.18f, 0.68f), new(-0.18f, 0.68f), new(-0.32f, 0.5f)];
+        [new(-0.3f, -0.5f), new(0.3f, -0.5f), new(0.3f, 0.5f), new(0.2f, 0.7f), new(-0.2f, 0.7f), new(-0.3f, 0.5f)];
 
     private static readonly Mesh[] Groups = [.. Enumerable.Range(0, Patterns * GroupsPerSection).Select(Group)];
 

@@ -43,7 +43,10 @@ public static class Floodlights
                 .AddChild("Glare", new(0, MastHeight, -0.8f))
                 .Add(new SpriteRenderer
                 {
-                    Sprite = ParticleSprites.Glow, Size = new(8, 6), Material = light, Color = Glare,
+                    Sprite = ParticleSprites.Glow,
+                    Size = new(8, 6),
+                    Material = light,
+                    Color = Glare,
                 });
 
             var searchlight = arena.AddScenery("Searchlight", Beam, light, OnRim(heading + 180f / Masts), i * 100);

@@ -23,6 +23,9 @@ public sealed record City(SceneObject Root, SceneObject Buildings, MeshRenderer 
     /// <summary>It is hidden at first.</summary>
     public static City AddTo(SceneObject world)
     {
+        // The first picture needs every district; another core builds them while this one loads the scene.
+        _ = Task.Run(() => Districts.Sum(district => district.TriangleCount));
+
         var buildings = new SceneObject("Buildings");
         var root = world.AddOnDemand("City", city =>
         {

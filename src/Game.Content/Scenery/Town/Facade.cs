@@ -11,7 +11,7 @@ public enum Glazing
     Columns,
 }
 
-/// <summary>The walls of a building, with the texture coordinates from which <see cref="FacadeShader"/> draws windows.</summary>
+/// <summary>A building's walls, mapped so that <see cref="FacadeShader"/> draws windows on them.</summary>
 /// <param name="Number">Picks the windows that are lit at night.</param>
 public readonly record struct Facade(Color Paint, Glazing Glazing, int Number)
 {
@@ -48,7 +48,7 @@ public readonly record struct Facade(Color Paint, Glazing Glazing, int Number)
         return new([.. vertices], [.. indices]);
     }
 
-    /// <summary>The coordinates of a wall's top left and bottom right. One that stays within a window stretches it.</summary>
+    /// <summary>The mapping of a wall's top left and bottom right. Staying within a window stretches it.</summary>
     private (Vector2 First, Vector2 Last) Cells(int side, float width, float height)
     {
         var start = new Vector2(FacadeShader.FirstCell + 1 + Number + side * 7, Number);

@@ -25,7 +25,7 @@ public sealed class Tower(Vector2 lot, Variety variety)
             case < 3: Stepped(mesh, height); break;
             case 3: Round(mesh, height); break;
             case 4: Pointed(mesh, height); break;
-            default: Furnish(mesh, Tier(mesh, size, 0, height)); break;
+            default: Flat(mesh, height); break;
         }
     }
 
@@ -68,7 +68,8 @@ public sealed class Tower(Vector2 lot, Variety variety)
             .Lathe([new(side * 0.68f, 0), new(0, 4)], variety.OneOf(Accents), new(0, roof, 0), new(0, 45, 0));
     }
 
-    private void Furnish(MeshBuilder mesh, float roof) => Decorate(mesh, variety.OneOf(Rooftops.Terraces), roof);
+    private void Flat(MeshBuilder mesh, float height) =>
+        Decorate(mesh, variety.OneOf(Rooftops.Terraces), Tier(mesh, size, 0, height));
 
     private void Decorate(MeshBuilder mesh, Mesh ornament, float roof)
     {
@@ -82,8 +83,9 @@ public sealed class Tower(Vector2 lot, Variety variety)
         var (x, z) = (plan.X / 2, plan.Y / 2);
         mesh.Add(facade.Walls([new(-x, -z), new(x, -z), new(x, z), new(-x, z)], bottom, top))
             .Box(new(plan.X + 0.6f, Cornice, plan.Y + 0.6f), Trim, new(0, top + Cornice / 2, 0));
+        var roof = top + Cornice;
         if (IsNear)
-            mesh.Tile(plan - new Vector2(0.5f), Color.Lerp(facade.Paint, Steel, 0.2f), new(0, top + Cornice + 0.03f, 0));
-        return top + Cornice;
+            mesh.Tile(plan - new Vector2(0.5f), Color.Lerp(facade.Paint, Steel, 0.2f), new(0, roof + 0.03f, 0));
+        return roof;
     }
 }
