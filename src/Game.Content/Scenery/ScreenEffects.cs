@@ -26,7 +26,9 @@ public static class ScreenEffects
     public static AnimationClip Advance { get; } =
         new AnimationClip("Advance").Track("", Streaks, (0, 1), (0.15f, 1, Ease.Linear), (0.3f, 0, Ease.Linear));
 
-    public static AnimationClip Win { get; } = new AnimationClip("Win").Track("", Ring, (0, 0), (0.9f, 1, Ease.Out));
+    /// <summary>Waits for the camera to find the winner, from whom the ring then spreads.</summary>
+    public static AnimationClip Win { get; } =
+        new AnimationClip("Win").Track("", Ring, (0, 0), (0.55f, 0, Ease.Linear), (1.4f, 1, Ease.Out));
 
     public static AnimationClip Loss { get; } = new AnimationClip("Loss")
         .Track("", Warp, (0, 0), (0.12f, 1, Ease.Out), (0.9f, 0, Ease.InOut))

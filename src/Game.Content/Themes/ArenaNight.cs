@@ -13,7 +13,7 @@ public static class ArenaNight
         fogColor = Color.Hex(0x8A35C4),
         SkylineColor = Color.Hex(0x1B1354),
         CloudColor = Color.Hex(0x45309E),
-        Orb = new(Color.Hex(0xFFF4CF), Size: 3, Elevation: 3, IsMoon: true),
+        Orb = new(Color.Hex(0xFFF4CF), Size: 3, Elevation: 12, IsMoon: true),
         Sunlight = Color.Hex(0xFFFDF8),
         Shade = Color.Hex(0xA9A2E6),
         lightIntensity = 1.05f,
@@ -22,8 +22,8 @@ public static class ArenaNight
         buildingsEmissionColor = Color.Hex(0x05041A),
         groundColor = Color.Hex(0x474596),
         roadColor = Color.Hex(0x26245E),
-        platformTopColor = Color.Hex(0x2B7BFF),
-        platformPoleColor = Color.Hex(0x7A3CE0),
+        platformTopColor = Color.Hex(0x0FBFC2),
+        platformPoleColor = Color.Hex(0xD038B0),
         SkyExtras = Stars.AddTo,
     };
 }

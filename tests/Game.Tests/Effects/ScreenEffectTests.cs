@@ -138,7 +138,7 @@ public class ScreenEffectTests
     private static void AssertPlaysBriefly(TestGame game, params Shader[] expected)
     {
         var (list, seen) = (new DrawList(), new HashSet<Shader>());
-        for (var frame = 0; frame < 60; frame++)
+        for (var frame = 0; frame < 90; frame++)
         {
             game.Step();
             seen.UnionWith(Draw(list).Select(pass => pass.Shader!));
