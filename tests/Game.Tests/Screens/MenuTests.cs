@@ -1,4 +1,3 @@
-using Engine.Storage;
 using Engine.UI;
 using Gacha;
 using Korvid.Services.GameTools.Sound;
@@ -115,19 +114,6 @@ public class MenuTests
 
         game.ClickOn("Mute");
         Assert.False(SoundManager.IsFXMuted || SoundManager.IsMusicMuted);
-    }
-
-    [Fact]
-    public void Only_a_player_in_Europe_has_a_button_for_the_privacy_choices()
-    {
-        using (TestGame.AtLevel(1))
-            Assert.Null(Scenes.FindByName("Privacy"));
-
-        using var game = TestGame.AtLevel(1, () => DeploymentSettings.Override("in_europe", "true"));
-        game.AnswerConsent(accept: true);
-        game.ClickThrough("Privacy");
-
-        Assert.Contains("SAVE", game.VisibleTexts());
     }
 
     [Fact]

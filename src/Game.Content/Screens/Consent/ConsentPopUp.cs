@@ -124,7 +124,7 @@ internal sealed class ConsentPopUp
             .Aligned(Anchor.Left).Flex();
         strip.AddButton("REVIEW", ButtonStyle.Secondary, width: 110, height: 40).OnClick(page.MainClick);
         strip.AddRoundButton(Signs.Close, ButtonStyle.Quiet, 37).Named("DismissReminder").OnClick(page.SecondaryClick);
-        Register(page, STATE.NOTIFICATION, strip);
+        Register(page, STATE.NOTIFICATION, strip.With(new ReminderDismissal()));
     }
 
     /// <summary>The pages share one dimmer, so that it stays as they turn.</summary>
