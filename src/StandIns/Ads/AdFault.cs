@@ -14,6 +14,9 @@ public enum AdFault
     /// <summary>Ads load, but do not open.</summary>
     FailedShow,
 
+    /// <summary>Ads load, but do not open, and it does not say why.</summary>
+    UnexplainedShow,
+
     /// <summary>Loads are never answered.</summary>
     Silence,
 }

@@ -162,6 +162,7 @@ public sealed class PlaceholderAdNetwork : IAdMediation
         !isLoaded ? "No ad is loaded"
         : Card is not null ? "Another ad is on screen"
         : Fault == AdFault.FailedShow ? "The ad could not be opened"
+        : Fault == AdFault.UnexplainedShow ? ""
         : null;
 
     private AdCard Open(AdCard card)

@@ -58,6 +58,7 @@ public sealed class AdDisplayTests
     [InlineData(AdFault.NoFill, "missed")]
     [InlineData(AdFault.FailedLoad, "missed")]
     [InlineData(AdFault.FailedShow, "failed displaying")]
+    [InlineData(AdFault.UnexplainedShow, "failed displaying")]
     public void A_failing_network_leaves_the_game_as_it_was_and_may_recover(AdFault fault, string report)
     {
         using var run = new AdsRun();

@@ -72,6 +72,11 @@ public sealed class IronSourceProvider : IAdsProvider
     private void Handle(AdNotification notification)
     {
         var (stage, error) = notification;
+
+        // An empty error means success, so a failure that comes without a reason must be given one.
+        if (string.IsNullOrEmpty(error) && notification.IsFailure)
+            error = stage.ToString();
+
         switch (stage)
         {
             case AdStage.RewardedAvailable or AdStage.RewardedUnavailable:
