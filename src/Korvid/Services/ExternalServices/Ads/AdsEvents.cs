@@ -53,7 +53,7 @@ public static class AdsEvents
         AdsEvent("failed displaying", type, parameters: With(parameters, "error", error));
 
     public static void PrintCrossPromotion(CrossPromotionModel model, string? location) =>
-        AdsEvent("print CP", model.AdsFormatEnum, location: location, parameters: new() { ["name"] = model.Name });
+        AdsCrossPromoEvent("print CP", model.AdsFormatEnum, location, new() { ["name"] = model.Name });
 
     public static void InitializeAdProvider(INIT_STATE state, string providerName, Parameters? parameters = null) =>
         AnalyticsCenter.SendGamePlayEvent(
@@ -78,6 +78,10 @@ public static class AdsEvents
 
     private static Parameters With(Parameters? parameters, string name, object? value) =>
         new(parameters ?? []) { [name] = value };
+
+    private static void AdsCrossPromoEvent(
+        string baseKey, CROSSPROMOTION_FORMAT format, string? location, Parameters parameters) =>
+        AdsEvent(baseKey, format, location: location, parameters: parameters);
 
     private static void AdsEvent(
         string baseKey, Enum adType, float value = 1, string? location = null, Parameters? parameters = null)

@@ -50,7 +50,7 @@ public class AnalyticsCenter
     public static void SendEvent(
         string key, float value = 1, Parameters? parameters = null, List<PROVIDERS>? providers = null) => Report(
         providers,
-        provider => provider.SendEvent(key, value, new Parameters(parameters ?? [])),
+        adapter => SendEventForOneProvider(key, value, parameters ?? [], adapter),
         warningIfNobody: $"Event {key} couldn't be sent because no provider was given.");
 
     public static void SendGamePlayEvent(string key, float value = 1, Parameters? parameters = null) =>
@@ -61,16 +61,16 @@ public class AnalyticsCenter
         SendEvent(key, value, parameters, GetUAProviders());
 
     public static void SetUserProperty(string key, int value, List<PROVIDERS>? providers = null) =>
-        Report(providers, provider => provider.SetUserProperty(key, value));
+        Report(providers, adapter => SetUserPropertyOneProvider(key, value, adapter));
 
     public static void SetUserProperty(string key, bool value, List<PROVIDERS>? providers = null) =>
-        Report(providers, provider => provider.SetUserProperty(key, value));
+        Report(providers, adapter => SetUserPropertyOneProvider(key, value, adapter));
 
     public static void SetUserProperty(string key, float value, List<PROVIDERS>? providers = null) =>
-        Report(providers, provider => provider.SetUserProperty(key, value));
+        Report(providers, adapter => SetUserPropertyOneProvider(key, value, adapter));
 
     public static void SetUserProperty(string key, string value, List<PROVIDERS>? providers = null) =>
-        Report(providers, provider => provider.SetUserProperty(key, value));
+        Report(providers, adapter => SetUserPropertyOneProvider(key, value, adapter));
 
     /// <summary>Reports a store purchase to every provider.</summary>
     public static void SendTransaction(
@@ -84,7 +84,7 @@ public class AnalyticsCenter
     {
         var purchase = new StorePurchase(
             productId, currencyCode, quantity, unitPrice, transactionId, receipt, signature);
-        Report(GetAllProviders(), provider => provider.SendTransaction(purchase));
+        Report(GetAllProviders(), adapter => SendTransactionForOneProvider(purchase, adapter));
     }
 
     public static List<PROVIDERS> GetAllProviders() => [.. Enum.GetValues<PROVIDERS>().Except([PROVIDERS.ALL])];
@@ -117,7 +117,9 @@ public class AnalyticsCenter
     };
 
     private static void Report(
-        List<PROVIDERS>? providers, Action<IAnalyticsProvider> deliver, string? warningIfNobody = null)
+        List<PROVIDERS>? providers,
+        Func<IAnalyticsProvider, IEnumerable<Wait>> deliveryTo,
+        string? warningIfNobody = null)
     {
         var names = providers?.Contains(PROVIDERS.ALL) == true ? GetAllProviders() : providers ?? [];
         MainThreadExecutor.ExecuteRoutine(WaitForInitialization(hub =>
@@ -127,8 +129,8 @@ public class AnalyticsCenter
 
             foreach (var name in names)
             {
-                if (hub._providers.TryGetValue(name, out var provider))
-                    MainThreadExecutor.ExecuteRoutine(DeliverWhenReady(provider, deliver));
+                if (hub._providers.TryGetValue(name, out var adapter))
+                    MainThreadExecutor.ExecuteRoutine(deliveryTo(adapter));
             }
         }));
     }
@@ -140,11 +142,28 @@ public class AnalyticsCenter
         then(Run.Value.Instance);
     }
 
-    private static IEnumerable<Wait> DeliverWhenReady(IAnalyticsProvider provider, Action<IAnalyticsProvider> deliver)
+    private static IEnumerable<Wait> SendEventForOneProvider(
+        string key, float value, Parameters parameters, IAnalyticsProvider provider) =>
+        WhenReady(provider, () => provider.SendEvent(key, value, new Parameters(parameters)));
+
+    private static IEnumerable<Wait> SendTransactionForOneProvider(
+        StorePurchase purchase, IAnalyticsProvider provider) =>
+        WhenReady(provider, () => provider.SendTransaction(purchase));
+
+    private static IEnumerable<Wait> SetUserPropertyOneProvider(
+        string key, object value, IAnalyticsProvider provider) => WhenReady(provider, value switch
+        {
+            int number => () => provider.SetUserProperty(key, number),
+            float number => () => provider.SetUserProperty(key, number),
+            bool flag => () => provider.SetUserProperty(key, flag),
+            _ => () => provider.SetUserProperty(key, (string)value),
+        });
+
+    private static IEnumerable<Wait> WhenReady(IAnalyticsProvider provider, Action deliver)
     {
         while (!provider.IsReady)
             yield return Wait.Seconds(ProviderPollSeconds);
-        deliver(provider);
+        deliver();
     }
 
     private sealed class State

@@ -9,7 +9,7 @@ namespace Korvid.Services.ExternalServices.GDPR;
 /// <summary>
 /// Asks players in Europe for their privacy consent and keeps the answers. Elsewhere all is accepted.
 /// </summary>
-public sealed partial class GDPRManager : Singleton<GDPRManager>
+public sealed class GDPRManager : Singleton<GDPRManager>
 {
     public const string CONSENT_CACHE_KEY = "consent_key_cache";
 
@@ -48,6 +48,19 @@ public sealed partial class GDPRManager : Singleton<GDPRManager>
     {
         add => Run.Value.PopUpClosed += value;
         remove => Run.Value.PopUpClosed -= value;
+    }
+
+    /// <summary>What the player is asked about. Answers are stored under these names.</summary>
+    public enum CONSENT_TARGET
+    {
+        ANALYTICS = 0,
+        ADS = 1,
+
+        /// <summary>The player is old enough to answer.</summary>
+        COPPA = 2,
+
+        /// <summary>The player has read what is collected.</summary>
+        ALREADY_READ = 3,
     }
 
     /// <summary>The player is in Europe and has answered nothing yet.</summary>

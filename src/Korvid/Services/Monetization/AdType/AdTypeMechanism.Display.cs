@@ -29,7 +29,7 @@ public sealed partial class AdTypeMechanism
 
         _oldLocation = location;
         var load = LoadAd();
-        if (!IsAdReady && !loadingScreen)
+        if (!_isAdReady && !loadingScreen)
         {
             AdsEvents.MissedAd(Type, location);
             return Promise.Resolved(false);
@@ -37,7 +37,7 @@ public sealed partial class AdTypeMechanism
 
         var display = _displayAd = new Promise<bool>();
         var finished = display.Then(AfterDisplayAd);
-        if (IsAdReady)
+        if (_isAdReady)
             StartDisplayAd();
         else
             WaitForAd(load, display);
@@ -67,7 +67,7 @@ public sealed partial class AdTypeMechanism
             if (!IsWaiting())
                 return;
 
-            if (IsAdReady)
+            if (_isAdReady)
             {
                 StartDisplayAd();
                 return;
@@ -86,7 +86,7 @@ public sealed partial class AdTypeMechanism
         DestroyLoadingScreen();
         isOnScreen = true;
         _loadingAd = null;
-        IsAdReady = false;
+        _isAdReady = false;
         AdsEvents.PrintAds(Type, _oldLocation);
         _displayPointer?.Invoke();
     }

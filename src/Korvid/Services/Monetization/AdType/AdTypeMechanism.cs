@@ -12,16 +12,20 @@ public sealed partial class AdTypeMechanism
     private const float RetryDelayFactor = 2;
     private const int MostAttempts = 5;
 
+    private readonly AD_TYPE _selfType;
+    private readonly IAdsProvider _providerInstance;
     private readonly LoadingDelegate? _loadingPointer;
     private readonly DisplayDelegate? _displayPointer;
     private readonly CloseDelegate? _closePointer;
     private readonly ExponentialBackOff _loadingBackOff;
     private Promise<bool>? _loadingAd;
+    private bool _isAdReady;
     private bool _isInBackoff;
 
     public AdTypeMechanism(AD_TYPE type, IAdsProvider provider)
     {
-        Type = type;
+        _selfType = type;
+        _providerInstance = provider;
         _loadingBackOff = new ExponentialBackOff(Retry, FirstRetryDelay, RetryDelayFactor, MostAttempts);
         switch (type)
         {
@@ -41,8 +45,8 @@ public sealed partial class AdTypeMechanism
                 break;
             case AD_TYPE.BANNER:
                 _loadingPointer = provider.LoadBanner;
-                _displayPointer = () => DisplayBanner(provider);
-                _closePointer = () => HideBanner(provider);
+                _displayPointer = DisplayBanner;
+                _closePointer = HideBanner;
                 provider.BannerLoaded += OnAdLoaded;
                 provider.BannerShown += OnAdShown;
                 provider.BannerHidden += OnAdClosed;
@@ -63,17 +67,17 @@ public sealed partial class AdTypeMechanism
 
     public event AdsDelegate.AdClosed? Closed;
 
-    public AD_TYPE Type { get; }
+    public AD_TYPE Type => _selfType;
 
     /// <summary>An ad is loaded and has not been displayed yet.</summary>
-    public bool IsAdReady { get; private set; }
+    public bool IsAdReady => _isAdReady;
 
     /// <summary>
     /// Resolves with the outcome of the first attempt. A retry that succeeds later only readies the ad.
     /// </summary>
     public Promise<bool> LoadAd()
     {
-        if (IsAdReady)
+        if (_isAdReady)
             return Promise.Resolved(true);
         if (_loadingAd is { IsPending: true })
             return _loadingAd;
@@ -109,9 +113,9 @@ public sealed partial class AdTypeMechanism
     private void OnAdLoaded(string? error)
     {
         Loaded?.Invoke(error);
-        var isLoaded = IsAdReady = string.IsNullOrEmpty(error);
+        var isLoaded = _isAdReady = string.IsNullOrEmpty(error);
 
-        // A display that was waiting starts in here and takes the ad, so IsAdReady no longer tells the outcome.
+        // A display that was waiting starts in here and takes the ad, so the field no longer tells the outcome.
         Settle(_loadingAd, isLoaded, "Ad Type Loading :");
         if (isLoaded)
         {
@@ -128,18 +132,18 @@ public sealed partial class AdTypeMechanism
     }
 
     /// <summary>Unlike the other types, a banner can be displayed again and again.</summary>
-    private void DisplayBanner(IAdsProvider provider)
+    private void DisplayBanner()
     {
-        provider.DisplayBanner();
-        IsAdReady = true;
+        _providerInstance.DisplayBanner();
+        _isAdReady = true;
     }
 
     /// <summary>A banner shows when it has loaded, so one that is still loading is hidden then.</summary>
-    private void HideBanner(IAdsProvider provider)
+    private void HideBanner()
     {
         if (_loadingAd is { IsPending: true })
-            _loadingAd.Finally(provider.HideBanner).Done();
+            _loadingAd.Finally(_providerInstance.HideBanner).Done();
         else
-            provider.HideBanner();
+            _providerInstance.HideBanner();
     }
 }

@@ -11,7 +11,9 @@ public sealed class AdsManager
 {
     private readonly Dictionary<AD_TYPE, AdTypeMechanism> providerMechanisms = [];
     private readonly Promise _adsInitPromise = new();
+    private IAdsProvider _adsProvider = null!;
     private bool isInitCalled;
+    private bool _displayingBanner;
     private bool _wasDisplayingBanner;
     private double lastTimeAdsSeen;
 
@@ -30,7 +32,7 @@ public sealed class AdsManager
     public bool IsInterstitialReady => Interstitial.IsAdReady;
 
     /// <summary>A banner was asked for and has not been hidden since.</summary>
-    public bool IsDisplayingBanner { get; private set; }
+    public bool IsDisplayingBanner => _displayingBanner;
 
     private static AdsConfig Settings => MonetizationConfig.Instance.Ads;
 
@@ -52,14 +54,14 @@ public sealed class AdsManager
             return _adsInitPromise;
 
         isInitCalled = true;
-        var provider = AdsProviderRegistry.CreateProvider();
+        _adsProvider = AdsProviderRegistry.CreateProvider();
         foreach (var type in (AD_TYPE[])[AD_TYPE.REWARDED, AD_TYPE.INTERSTITIAL, AD_TYPE.BANNER])
-            providerMechanisms[type] = new AdTypeMechanism(type, provider);
-        Bind(provider);
+            providerMechanisms[type] = new AdTypeMechanism(type, _adsProvider);
+        Bind(_adsProvider);
 
-        provider.SetUserConsent(GDPRManager.Instance.HasConsent(GDPRManager.CONSENT_TARGET.ADS));
-        AdsEvents.InitializeAdProvider(INIT_STATE.START, provider.Name);
-        provider.Init(this);
+        _adsProvider.SetUserConsent(GDPRManager.Instance.HasConsent(GDPRManager.CONSENT_TARGET.ADS));
+        AdsEvents.InitializeAdProvider(INIT_STATE.START, _adsProvider.Name);
+        _adsProvider.Init(this);
 
         Promise[] preloads =
         [
@@ -90,7 +92,7 @@ public sealed class AdsManager
     /// <param name="saveIfWasDisplaying">Whether <see cref="ReDisplayBanner"/> may bring the banner back.</param>
     public void HideBanner(bool saveIfWasDisplaying = true) => _adsInitPromise.Then(() =>
     {
-        _wasDisplayingBanner = saveIfWasDisplaying && (IsDisplayingBanner || _wasDisplayingBanner);
+        _wasDisplayingBanner = saveIfWasDisplaying && (_displayingBanner || _wasDisplayingBanner);
         SetDisplayingBanner(false);
         Banner.CloseAd();
     }).Done();
@@ -142,7 +144,7 @@ public sealed class AdsManager
 
     private void SetDisplayingBanner(bool isDisplaying)
     {
-        IsDisplayingBanner = isDisplaying;
+        _displayingBanner = isDisplaying;
         BannerBackgroundBehaviour.Instance?.SetActive(isDisplaying);
     }
 }

@@ -31,7 +31,7 @@ public static class HyperCasualGameEvents
         string modeName, int level = -1, string? skinName = null, Parameters? customParameters = null)
     {
         var state = Run.Value;
-        state.lastStart = new(modeName, level, Time.RealNow);
+        (state.lastModeNameStarted, state.lastLevelStarted, state.timeGameStarted) = (modeName, level, Time.RealNow);
 
         var retryKey = FormattableString.Invariant($"{modeName}{level}");
         state.numberOfAttempt.TryAdd(modeName, 0);
@@ -64,13 +64,14 @@ public static class HyperCasualGameEvents
         Parameters? customParameters = null)
     {
         var state = Run.Value;
-        if (state.lastStart is not var (mode, level, startTime))
+        if (state.lastModeNameStarted is not { } mode)
         {
             Log.Warning("The end of a game is not reported: no game was started.");
             return;
         }
 
-        var duration = (float)(Time.RealNow - startTime);
+        var level = state.lastLevelStarted;
+        var duration = (float)(Time.RealNow - state.timeGameStarted);
         Send(GAME_ENDED, customParameters, new()
         {
             ["mode"] = mode,
@@ -117,8 +118,6 @@ public static class HyperCasualGameEvents
         AnalyticsCenter.SendGamePlayEvent(key, 1, parameters);
     }
 
-    private sealed record GameStart(string Mode, int Level, double RealTime);
-
     private sealed class State(JSONObject? record)
     {
         /// <summary>By mode and level, such as "default12".</summary>
@@ -130,7 +129,11 @@ public static class HyperCasualGameEvents
         /// <summary>By mode, since the last completed level.</summary>
         public readonly Dictionary<string, int> numberOfAttempt = Read(record?["numberOfAttempt"]);
 
-        public GameStart? lastStart;
+        /// <summary>Null until a game has been started.</summary>
+        public string? lastModeNameStarted;
+
+        public int lastLevelStarted;
+        public double timeGameStarted;
 
         private static Dictionary<string, int> Read(JSONNode? counters) =>
             (counters as JSONObject)?.ToDictionary(member => member.Key, member => member.Value.AsInt) ?? [];

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.CompilerServices;
 using Engine.Storage;
 using Korvid.Platform;
 
@@ -21,12 +20,12 @@ public sealed class TenjinProvider : IAnalyticsProvider
         "device_brand", "device_product", "device_model_name", "device_cpu", "device_manufacturer", "carrier",
     ];
 
-    private static readonly PerRun<StrongBox<IAttributionClient?>> Run = new(() => new());
+    private static readonly PerRun<State> Run = new(() => new());
 
     private bool _isReady;
 
     public static IAttributionClient TenjinInstance =>
-        Run.Value.Value ??= Runtime.Current.Services.Get<IAttributionSdk>().GetInstance(API_KEY);
+        Run.Value.tenjinInstance ??= Runtime.Current.Services.Get<IAttributionSdk>().GetInstance(API_KEY);
 
     public override bool IsReady => _isReady;
 
@@ -72,8 +71,13 @@ public sealed class TenjinProvider : IAnalyticsProvider
             if (isPaused)
                 return;
 
-            Run.Value.Value = null;
+            Run.Value.tenjinInstance = null;
             TenjinInstance.Connect();
         }
+    }
+
+    private sealed class State
+    {
+        public IAttributionClient? tenjinInstance;
     }
 }

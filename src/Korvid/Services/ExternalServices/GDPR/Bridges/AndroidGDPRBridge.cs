@@ -5,11 +5,12 @@ namespace Korvid.Services.ExternalServices.GDPR;
 /// <summary>Asks the geolocation plug-in, anew for every query. Its failures reach the caller.</summary>
 public class AndroidGDPRBridge : EditorGDPRBridge
 {
-    private static IGeolocation PlugIn => Runtime.Current.Services.Get<IGeolocation>();
+    public override bool IsInEurope() => CallNativeMethod(plugIn => plugIn.IsInEurope());
 
-    public override bool IsInEurope() => PlugIn.IsInEurope();
+    public override string GetIsoCode() => CallNativeMethod(plugIn => plugIn.GetIsoCode());
 
-    public override string GetIsoCode() => PlugIn.GetIsoCode();
+    public override string GetTimeZone() => CallNativeMethod(plugIn => plugIn.GetTimeZone());
 
-    public override string GetTimeZone() => PlugIn.GetTimeZone();
+    private static T CallNativeMethod<T>(Func<IGeolocation, T> call) =>
+        call(Runtime.Current.Services.Get<IGeolocation>());
 }

@@ -7,30 +7,34 @@ namespace Korvid.Services.MetaGame.CrossPromotion;
 public sealed class CrossPromotionUIVideoManager(CrossPromotionModel model, VideoPlayer player, RenderTexture? texture)
     : ICrossPromotionUIManager
 {
+    private readonly CrossPromotionModel _crossPromotionModel = model;
+    private readonly VideoPlayer _videoPlayer = player;
+    private readonly RenderTexture? _texture = texture;
+
     /// <summary>Also has the manager get the format's next promotion ready.</summary>
     public override Promise<CrossPromotionModel> ShowCrossPromo(string crossPromoId)
     {
-        player.Target = texture;
-        player.Play();
-        if (!player.IsPrepared)
+        _videoPlayer.Target = _texture;
+        _videoPlayer.Play();
+        if (!_videoPlayer.IsPrepared)
         {
             return Promise.Rejected<CrossPromotionModel>(
                 new InvalidOperationException("Video is not ready to be displayed"));
         }
 
-        CrossPromotionManager.Instance?.Init(model.AdsFormatEnum).Done();
-        model.LoadedCrossPromoId = crossPromoId;
-        return Promise.Resolved(model);
+        CrossPromotionManager.Instance?.Init(_crossPromotionModel.AdsFormatEnum).Done();
+        _crossPromotionModel.LoadedCrossPromoId = crossPromoId;
+        return Promise.Resolved(_crossPromotionModel);
     }
 
     public override void HideCrossPromo()
     {
-        if (player.IsDestroyed)
+        if (_videoPlayer.IsDestroyed)
             return;
 
-        player.Target = null;
-        player.Pause();
-        player.Frame = 0;
+        _videoPlayer.Target = null;
+        _videoPlayer.Pause();
+        _videoPlayer.Frame = 0;
     }
 
     /// <summary>Impressions are not tracked.</summary>

@@ -7,6 +7,7 @@ namespace Korvid.Services.Monetization.Ads.Provider;
 /// <summary>A provider without a network or a picture: it answers as <see cref="EditorConfig"/> says.</summary>
 public sealed class EditorAdsProvider : IAdsProvider
 {
+    private AdsManager? _adsManager;
     private EditorConfig _config;
 
     public override event AdsDelegate.ProviderInitialized? ProviderInitialized;
@@ -25,11 +26,11 @@ public sealed class EditorAdsProvider : IAdsProvider
     public override string Name => "EDITOR ADS";
 
     /// <summary>The manager that started this provider.</summary>
-    public AdsManager? Manager { get; private set; }
+    public AdsManager? Manager => _adsManager;
 
     public override void Init(AdsManager managerInstance)
     {
-        Manager = managerInstance;
+        _adsManager = managerInstance;
         _config = MonetizationConfig.Instance.Ads.EditorConfig;
         ProviderInitialized?.Invoke(true);
     }
