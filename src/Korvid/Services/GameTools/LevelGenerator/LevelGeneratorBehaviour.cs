@@ -4,7 +4,7 @@ namespace Korvid.Services.GameTools.LevelGenerator;
 /// Builds a course out of authored patterns, one at a time: the chooser decides what comes next, with the picker's
 /// help, and the spawner lays it.
 /// </summary>
-public class LevelGeneratorBehaviour : Behaviour
+public sealed class LevelGeneratorBehaviour : Behaviour
 {
     public required PatternPicker PatternPicker;
     public required PatternChooser PatternChooser;

@@ -4,7 +4,7 @@ using static Korvid.Services.GameTools.PatternSpawner.PatternSpawnerManager;
 namespace Korvid.Services.GameTools.PatternSpawner;
 
 /// <summary>Keeps patterns by difficulty, and lays the one asked for at the end of the one before.</summary>
-public class DifficultyPicker
+public sealed class DifficultyPicker
 {
     public List<PatternControllerLevelList> Levels = [];
 
@@ -14,14 +14,14 @@ public class DifficultyPicker
     public Promise<PatternController> GetRandomPattern(Dictionary<string, object> data) => Lay(data, index: null);
 
     public Promise<PatternController> GetSpecificPattern(Dictionary<string, object> data) =>
-        data.TryGetValue(INDEX_KEY, out var index) ? Lay(data, (int)index) : MissingKey(INDEX_KEY);
+        data.TryGetValue(IndexKey, out var index) ? Lay(data, (int)index) : MissingKey(IndexKey);
 
     private static Promise<PatternController> MissingKey(string key) => Refusal.Of($"No {key} key founded.");
 
     private Promise<PatternController> Lay(Dictionary<string, object> data, int? index)
     {
-        if (!data.TryGetValue(DIFFICULTY_KEY, out var tag))
-            return MissingKey(DIFFICULTY_KEY);
+        if (!data.TryGetValue(DifficultyKey, out var tag))
+            return MissingKey(DifficultyKey);
         if (Levels.Find(level => level.Tag == (int)tag)?.Patterns is not { } patterns)
             return Refusal.Of($"No difficulty level founded for difficulty : {tag}");
 
@@ -42,7 +42,7 @@ public class DifficultyPicker
 }
 
 /// <summary>The patterns of the difficulty <see cref="Tag"/>.</summary>
-public class PatternControllerLevelList
+public sealed class PatternControllerLevelList
 {
     public int Tag;
     public List<PatternController> Patterns = [];

@@ -1,7 +1,7 @@
 namespace Korvid.Services.GameTools.PatternSpawner;
 
 /// <summary>The patterns of a range of levels, both ends included.</summary>
-public class LevelDefinition
+public sealed class LevelDefinition
 {
     public int FromStage;
     public int ToStage;
@@ -9,7 +9,7 @@ public class LevelDefinition
 }
 
 /// <summary>One position of a level: a difficulty, and either a random pattern of it or the one at an index.</summary>
-public class PatternSelection
+public sealed class PatternSelection
 {
     public int Difficulty;
     public bool IsRandom;

@@ -6,14 +6,14 @@ namespace Korvid.Services.GameTools.PatternSpawner;
 /// The older, promise-based way to build a course: a law says how hard the next pattern is to be, and a picker lays
 /// one from a pool.
 /// </summary>
-public class PatternSpawnerManager : Behaviour
+public sealed class PatternSpawnerManager : Behaviour
 {
-    public const string DIFFICULTY_KEY = "difficulty";
-    public const string POSITION_KEY = "position";
-    public const string SCORE_KEY = "score";
-    public const string INDEX_KEY = "index";
-    public const string LEVEL_KEY = "level";
-    public const string PATTERN_KEY = "pattern";
+    public const string DifficultyKey = "difficulty";
+    public const string PositionKey = "position";
+    public const string ScoreKey = "score";
+    public const string IndexKey = "index";
+    public const string LevelKey = "level";
+    public const string PatternKey = "pattern";
 
     public PICKER_TYPE PickerType;
     public DifficultyPicker? DifficultyPicker;
@@ -25,9 +25,18 @@ public class PatternSpawnerManager : Behaviour
     [NotCloned]
     public readonly List<PatternController> SpawnedPatterns = [];
 
-    public enum PICKER_TYPE { DIFFICULTY }
+    /// <summary>Which picker lays the patterns.</summary>
+    public enum PICKER_TYPE
+    {
+        DIFFICULTY = 0,
+    }
 
-    public enum LAW_TYPE { RANDOM_PROBA, LEVEL }
+    /// <summary>Which law decides: the one that goes by the score, or the one that goes by the level.</summary>
+    public enum LAW_TYPE
+    {
+        RANDOM_PROBA = 0,
+        LEVEL = 1,
+    }
 
     private DifficultyPicker? Picker => PickerType == PICKER_TYPE.DIFFICULTY ? DifficultyPicker : null;
 

@@ -1,7 +1,7 @@
 namespace Korvid.Services.GameTools.PatternSpawner;
 
 /// <summary>The chances of each difficulty for scores below <see cref="MaxValue"/>.</summary>
-public class ProbabilitiesDefinition
+public sealed class ProbabilitiesDefinition
 {
     public float MaxValue;
     public List<ProbabiltyDefinition> Probabilities = [];
@@ -15,7 +15,7 @@ public class ProbabilitiesDefinition
 }
 
 /// <summary>A difficulty and its share of the draws.</summary>
-public class ProbabiltyDefinition
+public sealed class ProbabiltyDefinition
 {
     public int Difficulty;
     public int Weight;

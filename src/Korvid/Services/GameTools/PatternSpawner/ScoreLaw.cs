@@ -4,7 +4,7 @@ using static Korvid.Services.GameTools.PatternSpawner.PatternSpawnerManager;
 namespace Korvid.Services.GameTools.PatternSpawner;
 
 /// <summary>Draws the difficulty from weights that depend on the score.</summary>
-public class ScoreLaw : PatternLaw
+public sealed class ScoreLaw : PatternLaw
 {
     /// <summary>In rising order; the last one also serves for all scores above its own.</summary>
     public List<ProbabilitiesDefinition> DifficultyLevels = [];
@@ -14,11 +14,11 @@ public class ScoreLaw : PatternLaw
 
     public override Promise<PatternController> Pick(DifficultyPicker picker, Dictionary<string, object> data)
     {
-        if (!data.TryGetValue(SCORE_KEY, out var given))
-            return Refusal.Of($"No {SCORE_KEY} founded in parameters.");
+        if (!data.TryGetValue(ScoreKey, out var given))
+            return Refusal.Of($"No {ScoreKey} founded in parameters.");
 
         var score = DebugScore ?? Convert.ToSingle(given, CultureInfo.InvariantCulture);
         var definition = DifficultyLevels.Find(entry => entry.MaxValue > score) ?? DifficultyLevels[^1];
-        return picker.GetRandomPattern(new() { [DIFFICULTY_KEY] = definition.DrawDifficulty() });
+        return picker.GetRandomPattern(new() { [DifficultyKey] = definition.DrawDifficulty() });
     }
 }

@@ -4,7 +4,7 @@ using static Korvid.Services.GameTools.PatternSpawner.PatternSpawnerManager;
 namespace Korvid.Services.GameTools.PatternSpawner;
 
 /// <summary>Takes the difficulty from a level's definition, by the pattern's position in the level.</summary>
-public class StageLaw : PatternLaw
+public sealed class StageLaw : PatternLaw
 {
     /// <summary>A level in nobody's range uses the definition that reaches furthest.</summary>
     public List<LevelDefinition> Levels = [];
@@ -14,9 +14,9 @@ public class StageLaw : PatternLaw
 
     public override Promise<PatternController> Pick(DifficultyPicker picker, Dictionary<string, object> data)
     {
-        if (!data.TryGetValue(LEVEL_KEY, out var given))
+        if (!data.TryGetValue(LevelKey, out var given))
             return Refusal.Of("No parameter level founded.");
-        if (!data.TryGetValue(PATTERN_KEY, out var position))
+        if (!data.TryGetValue(PatternKey, out var position))
             return Refusal.Of("No parameter pattern founded.");
 
         var level = DebugLevel ?? (int)given;
@@ -25,8 +25,8 @@ public class StageLaw : PatternLaw
         var selection = definition.Patterns.ClampElement((int)position);
         Dictionary<string, object> request = new()
         {
-            [DIFFICULTY_KEY] = selection.Difficulty,
-            [INDEX_KEY] = selection.Index,
+            [DifficultyKey] = selection.Difficulty,
+            [IndexKey] = selection.Index,
         };
         return selection.IsRandom ? picker.GetRandomPattern(request) : picker.GetSpecificPattern(request);
     }

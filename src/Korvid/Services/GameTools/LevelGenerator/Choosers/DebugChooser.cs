@@ -3,7 +3,7 @@ using Korvid.Tools.Extensions;
 namespace Korvid.Services.GameTools.LevelGenerator;
 
 /// <summary>For trying patterns out: gives one pattern, or one list of them, over and over.</summary>
-public class DebugChooser : PatternChooser
+public sealed class DebugChooser : PatternChooser
 {
     public DEBUG_MODE DebugMode;
     public PatternDescriptor? DebugPattern;
@@ -26,4 +26,8 @@ public class DebugChooser : PatternChooser
 }
 
 /// <summary>What a <see cref="DebugChooser"/> repeats.</summary>
-public enum DEBUG_MODE { PATTERN, LEVEL }
+public enum DEBUG_MODE
+{
+    PATTERN = 0,
+    LEVEL = 1,
+}

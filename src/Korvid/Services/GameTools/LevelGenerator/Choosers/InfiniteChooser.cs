@@ -1,9 +1,10 @@
 using Korvid.Tools.Extensions;
+using static Korvid.Services.GameTools.LevelGenerator.PatternKeys;
 
 namespace Korvid.Services.GameTools.LevelGenerator;
 
 /// <summary>Chooses for endless play: the scripted patterns first, then from decks that suit the score.</summary>
-public class InfiniteChooser : PatternChooser
+public sealed class InfiniteChooser : PatternChooser
 {
     public List<PatternDescriptor> ScriptedPatterns = [];
     public List<ProceduralInfiniteConfig> ProceduralConfigs = [];
@@ -21,8 +22,8 @@ public class InfiniteChooser : PatternChooser
         if (nbSpawned < ScriptedPatterns.Count || ProceduralConfigs.Count == 0)
             return ScriptedPatterns.ClampElement(nbSpawned++);
 
-        var score = (int)data[PatternKeys.SCORE];
+        var score = (int)data[ScoreKey];
         var config = ProceduralConfigs.Find(config => config.UntilScore >= score) ?? ProceduralConfigs[^1];
-        return Picker.GetPattern(new() { [PatternKeys.NAME] = config.RandomDeckName() });
+        return Picker.GetPattern(new() { [NameKey] = config.RandomDeckName() });
     }
 }

@@ -1,7 +1,7 @@
 namespace Korvid.Services.GameTools.LevelGenerator;
 
 /// <summary>The decks that endless play draws from up to a score, that score included.</summary>
-public class ProceduralInfiniteConfig
+public sealed class ProceduralInfiniteConfig
 {
     public string Description = "";
     public int UntilScore;
@@ -15,7 +15,7 @@ public class ProceduralInfiniteConfig
 }
 
 /// <summary>A deck and its share of the draws.</summary>
-public class ProceduralInfiniteWeight
+public sealed class ProceduralInfiniteWeight
 {
     public required string DeckName;
     public float Weight;

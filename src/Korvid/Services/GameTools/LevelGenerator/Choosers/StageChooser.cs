@@ -10,7 +10,7 @@ namespace Korvid.Services.GameTools.LevelGenerator;
 /// Chooses by level and position in it. The scripted levels come first; each position of a later level is drawn once
 /// and remembered until the player logs out.
 /// </summary>
-public class StageChooser : PatternChooser
+public sealed class StageChooser : PatternChooser
 {
     public const string CACHE_KEY = "LEVEL_GENERATOR_STAGE_SAVED";
 
@@ -30,7 +30,7 @@ public class StageChooser : PatternChooser
 
     public override PatternDescriptor GetPattern(Dictionary<string, object> data)
     {
-        var (level, index) = ((int)data[LEVEL], (int)data[INDEX]);
+        var (level, index) = ((int)data[LevelKey], (int)data[IndexKey]);
         if (!IsProcedural(level))
             return ScriptedLevels.ClampElement(level).Patterns.ClampElement(index);
 
@@ -38,10 +38,10 @@ public class StageChooser : PatternChooser
         var indexKey = index.ToString(CultureInfo.InvariantCulture);
         var choices = savedPattern[levelKey] as JSONObject ?? new();
         if (choices[indexKey] is JSONObject saved)
-            return Picker.GetPattern(new() { [NAME] = saved[NAME].Value, [INDEX] = saved[INDEX].AsInt });
+            return Picker.GetPattern(new() { [NameKey] = saved[NameKey].Value, [IndexKey] = saved[IndexKey].AsInt });
 
         var pattern = GetProceduralPattern(GetProceduralLevel(level), index, out var output);
-        choices[indexKey] = new JSONObject { [NAME] = (string)output[NAME], [INDEX] = (int)output[INDEX] };
+        choices[indexKey] = new JSONObject { [NameKey] = (string)output[NameKey], [IndexKey] = (int)output[IndexKey] };
         savedPattern[levelKey] = choices;
         DataCache.CacheJSONObject(CACHE_KEY, savedPattern);
         return pattern;
@@ -67,9 +67,9 @@ public class StageChooser : PatternChooser
         ProceduralStageLevel level, int index, out Dictionary<string, object> output)
     {
         var entry = level.Patterns.ClampElement(index);
-        Dictionary<string, object> request = new() { [NAME] = entry.DeckName };
+        Dictionary<string, object> request = new() { [NameKey] = entry.DeckName };
         if (!entry.isRandom)
-            request[INDEX] = entry.index;
+            request[IndexKey] = entry.index;
         return Picker.GetPattern(request, out output);
     }
 

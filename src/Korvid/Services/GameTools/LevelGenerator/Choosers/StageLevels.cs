@@ -1,14 +1,14 @@
 namespace Korvid.Services.GameTools.LevelGenerator;
 
 /// <summary>A level whose patterns are all given.</summary>
-public class ScriptedStageLevel
+public sealed class ScriptedStageLevel
 {
     public string LevelDescription = "";
     public List<PatternDescriptor> Patterns = [];
 }
 
 /// <summary>The recipe for a range of levels, both ends included.</summary>
-public class ProceduralStageLevel
+public sealed class ProceduralStageLevel
 {
     public string LevelDescription = "";
     public int FromLevel;
@@ -19,7 +19,7 @@ public class ProceduralStageLevel
 }
 
 /// <summary>One position of a recipe: a deck, and either a random pattern of it or the one at an index.</summary>
-public class ProceduralStagePattern
+public sealed class ProceduralStagePattern
 {
     public required string DeckName;
     public bool isRandom;

@@ -4,18 +4,18 @@ using static Korvid.Services.GameTools.LevelGenerator.PatternKeys;
 namespace Korvid.Services.GameTools.LevelGenerator;
 
 /// <summary>Picks from named decks: the pattern at the request's index, or a random one when it has none.</summary>
-public class DeckPicker : PatternPicker
+public sealed class DeckPicker : PatternPicker
 {
-    private const string ANY_DECK = "RANDOM";
-    private const int ANY_INDEX = -1;
+    private const string AnyDeck = "RANDOM";
+    private const int AnyIndex = -1;
 
     public List<DeckDescritption> Decks = [];
 
     public override PatternDescriptor GetPattern(Dictionary<string, object> data, out Dictionary<string, object> output)
     {
-        var deck = GetDeck((string)data[NAME], out var deckName);
-        var pattern = GetPattern(deck, (int)data.GetValueOrDefault(INDEX, ANY_INDEX), out var index);
-        output = new() { [NAME] = deckName, [INDEX] = index };
+        var deck = GetDeck((string)data[NameKey], out var deckName);
+        var pattern = GetPattern(deck, (int)data.GetValueOrDefault(IndexKey, AnyIndex), out var index);
+        output = new() { [NameKey] = deckName, [IndexKey] = index };
         return pattern;
     }
 
@@ -25,7 +25,7 @@ public class DeckPicker : PatternPicker
     /// <param name="deckName">The deck's own name.</param>
     public DeckDescritption GetDeck(string name, out string deckName)
     {
-        var deck = name == ANY_DECK ? Decks.GetRandomElement() : FindDeck(name.Split(',').RandomElement());
+        var deck = name == AnyDeck ? Decks.GetRandomElement() : FindDeck(name.Split(',').RandomElement());
         deckName = deck?.Name ?? throw new ArgumentException("Name doesn't exists");
         return deck;
     }
@@ -42,7 +42,7 @@ public class DeckPicker : PatternPicker
 }
 
 /// <summary>A named set of patterns.</summary>
-public class DeckDescritption
+public sealed class DeckDescritption
 {
     public required string Name;
     public List<PatternDescriptor> Patterns = [];

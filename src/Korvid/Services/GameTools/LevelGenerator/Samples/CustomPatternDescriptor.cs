@@ -1,7 +1,7 @@
 using Korvid.Services.GameTools.LevelGenerator;
 
 /// <summary>The plainest pattern: shown when it is spawned, destroyed when it is despawned.</summary>
-public class CustomPatternDescriptor : PatternDescriptor
+public sealed class CustomPatternDescriptor : PatternDescriptor
 {
     public override void AfterSpawn() => SceneObject.SetActive(true);
 

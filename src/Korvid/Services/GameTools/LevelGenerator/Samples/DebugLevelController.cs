@@ -1,5 +1,5 @@
 /// <summary>Shows how to drive a generator that needs no data: a pattern for each call.</summary>
-public class DebugLevelController : SampleLevelController
+public sealed class DebugLevelController : SampleLevelController
 {
     public override void GenerateLevel() => generator.Spawn();
 }

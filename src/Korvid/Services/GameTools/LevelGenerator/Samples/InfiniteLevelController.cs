@@ -1,15 +1,15 @@
-using Korvid.Services.GameTools.LevelGenerator;
+using static Korvid.Services.GameTools.LevelGenerator.PatternKeys;
 
 /// <summary>Shows how to drive an endless course: a pattern for each call, at an ever higher score.</summary>
-public class InfiniteLevelController : SampleLevelController
+public sealed class InfiniteLevelController : SampleLevelController
 {
-    private const int SCORE_PER_PATTERN = 10;
+    private const int ScorePerPattern = 10;
 
     public int ScoreToSpawn;
 
     public override void GenerateLevel()
     {
-        generator.Spawn(new() { [PatternKeys.SCORE] = ScoreToSpawn });
-        ScoreToSpawn += SCORE_PER_PATTERN;
+        generator.Spawn(new() { [ScoreKey] = ScoreToSpawn });
+        ScoreToSpawn += ScorePerPattern;
     }
 }

@@ -1,7 +1,8 @@
 using Korvid.Services.GameTools.LevelGenerator;
+using static Korvid.Services.GameTools.LevelGenerator.PatternKeys;
 
 /// <summary>Shows how to build a whole level, a pattern in each frame.</summary>
-public class StageLevelController : SampleLevelController
+public sealed class StageLevelController : SampleLevelController
 {
     public int LevelToSpawn;
 
@@ -10,10 +11,10 @@ public class StageLevelController : SampleLevelController
     private IEnumerable<Wait> GenerateLevelRoutine(int level)
     {
         var length = generator.GetChooser<StageChooser>().GetLevelLength(level);
-        Dictionary<string, object> data = new() { [PatternKeys.LEVEL] = level };
+        Dictionary<string, object> data = new() { [LevelKey] = level };
         for (var index = 0; index < length; index++)
         {
-            data[PatternKeys.INDEX] = index;
+            data[IndexKey] = index;
             generator.Spawn(data);
             yield return Wait.NextFrame;
         }

@@ -1,7 +1,7 @@
 namespace Korvid.Services.GameTools.LevelGenerator;
 
 /// <summary>Lays each pattern at the end point of the one before, below the generator's object.</summary>
-public class ClassicSpawner : PatternSpawner
+public sealed class ClassicSpawner : PatternSpawner
 {
     private Transform? previousEnd;
 
