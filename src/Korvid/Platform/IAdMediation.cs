@@ -1,6 +1,8 @@
 namespace Korvid.Platform;
 
-/// <summary>The ad mediation SDK. Calls are made on the main thread; answers come through <see cref="Notified"/>.</summary>
+/// <summary>
+/// The ad mediation SDK. Calls are made on the main thread; answers come through <see cref="Notified"/>.
+/// </summary>
 public interface IAdMediation
 {
     /// <summary>May be raised on a thread of the SDK's own.</summary>

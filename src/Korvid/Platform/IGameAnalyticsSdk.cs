@@ -12,5 +12,11 @@ public interface IGameAnalyticsSdk
 
     /// <summary>Reports a purchase in the device's store.</summary>
     void NewStoreBusinessEvent(
-        string currency, int cents, string itemType, string itemId, string cartType, string? receipt, string? signature);
+        string currency,
+        int cents,
+        string itemType,
+        string itemId,
+        string cartType,
+        string? receipt,
+        string? signature);
 }
