@@ -16,7 +16,7 @@ public sealed class ChestElement : JSONBasedClass
 
     public override void Init(JSONObject json)
     {
-        Items = json["type"].AsArray.ConvertIntoList<Probability>() ?? [];
+        Items = json.ReadList<Probability>("type");
         LevelProbabilities = [.. (json["level"].AsArray ?? []).Select(weight => weight.AsInt)];
         while (LevelProbabilities.Count < LevelCount)
             LevelProbabilities.Add(0);

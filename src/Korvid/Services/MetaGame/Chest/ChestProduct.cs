@@ -26,7 +26,7 @@ public class ChestProduct : ShopProduct
     {
         base.Init(json, category);
         json ??= [];
-        ChestElements = json["probabilities"].AsArray.ConvertIntoList<ChestElement>() ?? [];
+        ChestElements = json.ReadList<ChestElement>("probabilities");
         ActivationTime = json["activationTime"];
     }
 

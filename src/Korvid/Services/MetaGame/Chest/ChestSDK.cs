@@ -5,12 +5,10 @@ namespace Korvid.Services.MetaGame.Chest;
 /// <summary>Finds the chests of the catalogue.</summary>
 internal sealed class ChestSDK
 {
-    private const string CategoryId = "chests";
-
     public static Promise<List<ChestProduct>> GetChests(bool isAdmin = false) =>
-        ShopSDK.GetCategory(CategoryId, isAdmin)
+        ShopSDK.GetCategory(ShopCategory.ChestsId, isAdmin)
             .Select(category => category.GetOrderedProducts().Cast<ChestProduct>().ToList());
 
     public static Promise<ChestProduct> GetChest(string productId, bool isAdmin = false) =>
-        ShopSDK.GetProduct<ChestProduct>(CategoryId, productId, isAdmin);
+        ShopSDK.GetProduct<ChestProduct>(ShopCategory.ChestsId, productId, isAdmin);
 }

@@ -20,7 +20,7 @@ public static partial class ShopController
             SendPurchase(product, currency, quantity, isPooled: false));
 
     /// <summary>Takes the price from the local wallet, then delivers. A delivery that fails is refunded.</summary>
-    internal static Promise<T> WithPayment<T>(CURRENCY currency, int price, Func<Promise<T>> deliver) =>
+    private static Promise<T> WithPayment<T>(CURRENCY currency, int price, Func<Promise<T>> deliver) =>
         MoneyController.MockPayment(currency, price).Then(_ => Promise.Resolved().Then(deliver)
             .Recover(error => MoneyController.MockEarning(currency, price).Then(_ => Promise.Rejected<T>(error))));
 

@@ -11,7 +11,8 @@ public sealed class AchievementReward : JSONBasedClass
     {
     }
 
-    public AchievementReward(ShopProduct product, SelfUser user) : this([product], user)
+    public AchievementReward(ShopProduct product, SelfUser user)
+        : this([product], user)
     {
     }
 

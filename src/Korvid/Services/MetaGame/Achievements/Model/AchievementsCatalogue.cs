@@ -16,7 +16,7 @@ public sealed partial class AchievementsCatalogue : JSONBasedClass
     public AchievementsCatalogue(JSONObject json, bool sortThresholds) =>
         Init(json, sortThresholds, keepUserData: false);
 
-    public Dictionary<string, Achievement> Achievements { get; } = [];
+    public OrderedDictionary<string, Achievement> Achievements { get; } = [];
 
     /// <summary>Nothing has been loaded into it, not even an object without achievements.</summary>
     public bool IsEmpty { get; private set; } = true;
