@@ -10,11 +10,10 @@ public static class AchievementSetterScene
     public static void Build(Scene scene)
     {
         var page = StorePage.CreateWithoutWallets(scene, "SET VALUES");
-        var room = page.Content.AddGroup("Room").Fill(new(Top: 12));
         page.Canvas.With(new CustomAchievementsSetterContainerComponent
         {
             AchievementSettersContainer =
-                StorePage.AddListLeadingTo(room, "achievements", "ACHIEVEMENTS", Icons.Trophy),
+                StorePage.AddListLeadingTo(page.Content, "achievements", "ACHIEVEMENTS", Icons.Trophy),
             AchievementSetterPrototype = Row(page.Canvas.AddToast()),
         });
     }
@@ -22,14 +21,16 @@ public static class AchievementSetterScene
     private static SceneObject Row(Toast notices)
     {
         var row = Pieces.NewPrototype("Setter", 500, 110).FadesIn();
-        var card = row.AddCard().Row(12, Insets.Symmetric(20, 0));
-        var words = card.AddGroup("Words").Tall().Flex().Column(2, align: Anchor.Left);
+        var card = row.AddCard().Column(4, Insets.Symmetric(16, 0));
+        var words = card.AddGroup("Words").Wide().Height(34).Row(12, Insets.Symmetric(4, 0));
+        var controls = card.AddGroup("Controls").Wide().Height(56).Row(10);
         var setter = new CustomAchievementSetterComponent
         {
-            Name = words.AddText("", TextStyle.Heading with { Size = 26 }),
+            Name = words.AddText("", TextStyle.Heading with { Size = 26 }).Aligned(Anchor.Left).Flex(),
             standing = words.AddText("", TextStyle.Body with { Color = Palette.Muted }),
-            ValueField = card.AddInputField("Value", width: 130),
-            SetButton = card.AddButton("SET", width: 100, height: 62),
+            ValueField = controls.AddInputField("Value").Height(52).Flex(),
+            SetButton = controls.AddButton("SET", ButtonStyle.Secondary, width: 100, height: 52),
+            claimButton = controls.AddButton("SET AND CLAIM", width: 200, height: 52),
             notices = notices,
         };
         setter.ValueField.MaxLength = 11;

@@ -37,8 +37,8 @@ public sealed class CustomAchievementPopupComponent : Behaviour
         status?.Content = threshold switch
         {
             { IsComplete: true } => "The prize is yours!",
-            { IsReached: true } => "Done! Prizes are handed out online.",
-            _ => $"{(long)threshold.Max - threshold.Progress} to go",
+            { IsReached: true } => "Done!",
+            _ => $"{(long)threshold.Max - threshold.Progress} to go. Offline, claim it under SET VALUES.",
         };
         return _claimPromise = this.Ask();
     }

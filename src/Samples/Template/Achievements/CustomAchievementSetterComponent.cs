@@ -13,6 +13,9 @@ public sealed class CustomAchievementSetterComponent : Behaviour
     public required InputField ValueField;
     public required Button SetButton;
 
+    /// <summary>Also grants the prizes that the value passes, which needs no token and so no back end.</summary>
+    public Button? claimButton;
+
     /// <summary>Shows the value and the next threshold.</summary>
     public Text? standing;
 
@@ -27,23 +30,32 @@ public sealed class CustomAchievementSetterComponent : Behaviour
         ShowStanding();
     }
 
-    protected override void OnStart() => SetButton.Clicked.AddListener(Send);
+    protected override void OnStart()
+    {
+        SetButton.Clicked.AddListener(() => Send(Set));
+        claimButton?.Clicked.AddListener(() => Send(SetAndClaim));
+    }
 
-    private void Send() => Promise.Resolved()
-        .Select(() => int.Parse(ValueField.Value, CultureInfo.InvariantCulture))
-        .Then(value => AchievementsController.SetUserValue(_achievement.Id!, value))
-        .Then(gotReward =>
-        {
-            var outcome = "Got reward : " + gotReward;
-            Log.Info(outcome);
-            ShowStanding();
-            notices?.Show(outcome);
-        })
-        .Catch(error =>
-        {
-            Log.Exception(error);
-            notices?.Show(error is FormatException or OverflowException ? "Type a whole number" : $"{error?.Message}");
-        });
+    private Promise<string> Set(int value) =>
+        AchievementsController.SetUserValue(_achievement.Id!, value).Select(gotReward => "Got reward : " + gotReward);
+
+    private Promise<string> SetAndClaim(int value) => AchievementsController
+        .SetUserValueAndClaim(_achievement.Id!, value)
+        .Select(reward => "Won " + string.Join(", ", reward.Products.Select(product => product.Name)));
+
+    private void Send(Func<int, Promise<string>> operation)
+    {
+        var value = Promise.Resolved().Select(() => int.Parse(ValueField.Value, CultureInfo.InvariantCulture));
+        value.Done();
+        value.Then(operation)
+            .Otherwise(error => value.IsRejected ? "Type a whole number" : $"{error?.Message}")
+            .Then(outcome =>
+            {
+                Log.Info(outcome);
+                ShowStanding();
+                notices?.Show(outcome);
+            });
+    }
 
     private void ShowStanding() => standing?.Content = _achievement.Thresholds.Count == 0
         ? $"{_achievement.UserValue}"
