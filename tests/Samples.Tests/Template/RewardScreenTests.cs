@@ -33,7 +33,7 @@ public sealed class RewardScreenTests : IDisposable
         Assert.Equal(["Fizzy Drink"], rows.Where(row => row.Name.IsRunning).Select(row => row.Name.Content));
         Assert.NotSame(Kit.Icons.Gift, rows[1].RewardIcon.Sprite);
 
-        Click("CLAIM", "CLAIMED");
+        run.ClickThrough("CLAIM", "CLAIMED");
 
         Assert.Equal(2, Owned("boosts", "Fizz"));
     }
@@ -44,10 +44,10 @@ public sealed class RewardScreenTests : IDisposable
         CheckInDaily(2, thenStayAway: 3);
         Open("daily-rewards");
 
-        Click("START AGAIN", "CANCEL", "RESTORE", "Restore with PREMIUM");
+        run.ClickThrough("START AGAIN", "CANCEL", "RESTORE", "Restore with PREMIUM");
         Assert.Contains("You don't have enough PREMIUM", run.VisibleTexts());
         MoneyController.Earn(CURRENCY.PREMIUM, 8);
-        Click("Restore with PREMIUM");
+        run.ClickThrough("Restore with PREMIUM");
 
         Assert.Equal(3, Account.GetMyLocalProfile().GetWallet(CURRENCY.PREMIUM).Amount);
         Assert.Equal(3, run.VisibleTexts().Count(text => text == "CLAIM"));
@@ -62,7 +62,7 @@ public sealed class RewardScreenTests : IDisposable
         CheckInDaily(days, thenStayAway: 2);
         Open("daily-rewards");
 
-        Click(clicks);
+        run.ClickThrough(clicks);
 
         Assert.Equal((2, 3), (Owned("boosts", "Fizz"), Owned("spells", "Gust")));
         Assert.Single(run.VisibleTexts(), "CLAIM");
@@ -73,12 +73,12 @@ public sealed class RewardScreenTests : IDisposable
     public void A_chest_is_bought_with_earned_coins_and_shows_its_prizes()
     {
         Open("chest-shop");
-        Click("Buy for 150 coins");
+        run.ClickThrough("Buy for 150 coins");
         Assert.Contains("You don't have enough COINS", run.VisibleTexts());
 
-        Click("EARN 500", "Buy for 150 coins");
+        run.ClickThrough("EARN 500", "Buy for 150 coins");
         Assert.Contains("WOODEN CHEST", run.VisibleTexts());
-        Click("COLLECT");
+        run.ClickThrough("COLLECT");
 
         var coins = Account.GetMyLocalProfile().GetWallet(CURRENCY.COINS).Amount;
         Assert.Contains($"{coins} coins", run.VisibleTexts());
@@ -89,20 +89,23 @@ public sealed class RewardScreenTests : IDisposable
     public void A_free_chest_counts_down_and_is_claimed()
     {
         Open("chest-shop");
-        Click("Free, with a wait", "MY CHESTS");
+        run.ClickThrough("Free, with a wait", "MY CHESTS");
         Assert.Contains("08h:00m", run.VisibleTexts());
+        Assert.Equal(3, run.VisibleTexts().Count(text => text == "Empty slot"));
 
-        Click("START", "OPEN");
+        run.ClickThrough("START", "OPEN");
         Assert.Contains("You don't have enough PREMIUM", run.VisibleTexts());
+        run.Play(1);
         Assert.StartsWith("Need to wait : 07h:59m:5", Countdown);
 
         run.Clock.Advance(TimeSpan.FromHours(8));
         run.Play(1.1);
         Assert.DoesNotContain("OPEN", run.VisibleTexts());
-        Click("CLAIM", "COLLECT");
+        run.ClickThrough("CLAIM", "COLLECT");
 
         Assert.Empty(ChestControllerOffline.GetMine().UserChests);
         Assert.Empty(Scenes.FindAll<CustomChestComponent>());
+        Assert.Equal(4, run.VisibleTexts().Count(text => text == "Empty slot"));
     }
 
     [Fact]
@@ -114,7 +117,7 @@ public sealed class RewardScreenTests : IDisposable
         Open("my-chests");
         Assert.Contains("25h:00m", run.VisibleTexts());
 
-        Click("START", "SPEED UP");
+        run.ClickThrough("START", "SPEED UP");
 
         Assert.StartsWith("Need to wait : 24h:44m", Countdown);
     }
@@ -124,35 +127,40 @@ public sealed class RewardScreenTests : IDisposable
     {
         Open("achievement-setter");
         run.TypeInto(Scenes.Find<CustomAchievementSetterComponent>()!.ValueField, "12");
-        Click("SET");
+        run.ClickThrough("SET");
         Assert.Contains("Got reward : True", run.Messages);
 
         Open("achievements");
-        Click("12 / 100", "CLAIM");
+        run.ClickThrough("12 / 100", "CLAIM");
         run.ClickOn(Scenes.Find<CustomAchievementPopupComponent>()!.CloseButton);
         Assert.Contains("User Cancelled", run.Messages);
         Assert.Equal(0, Owned("boosts", "Fizz"));
 
         run.Await(AchievementsController.GetOne("baskets")).RegisterActionToken("id", "token", thresholdIndex: 0);
-        Click("Sharpshooter", "CLAIM");
+        run.ClickThrough("Sharpshooter", "CLAIM");
 
         Assert.Contains("Calimed reward", run.Messages);
         Assert.Equal(3, Owned("boosts", "Fizz"));
+    }
+
+    [Fact]
+    public void Without_a_back_end_a_value_is_set_and_its_prizes_are_claimed_at_once()
+    {
+        Open("achievement-setter");
+        run.TypeInto(Scenes.Find<CustomAchievementSetterComponent>()!.ValueField, "100");
+
+        run.ClickThrough("SET AND CLAIM");
+        Assert.Contains("100 / 1000", run.VisibleTexts());
+        run.ClickThrough("SET AND CLAIM");
+
+        Assert.Contains("No waiting reward for this achievement : Sharpshooter", run.VisibleTexts());
+        Assert.Equal((3, 2), (Owned("boosts", "Fizz"), Owned("spells", "Zap")));
     }
 
     private void Open(string scene)
     {
         Scenes.LoadNow(scene);
         run.Play(1);
-    }
-
-    private void Click(params string[] labels)
-    {
-        foreach (var label in labels)
-        {
-            run.ClickOn(label);
-            run.Play(0.6);
-        }
     }
 
     private void CheckInDaily(int days, int thenStayAway)

@@ -34,10 +34,10 @@ public sealed class ShopScreenTests : IDisposable
     public void A_player_who_is_short_of_coins_tops_up_and_buys()
     {
         Open("catalogue");
-        Click("30");
+        run.ClickThrough("30");
         Assert.Contains("You don't have enough COINS", run.VisibleTexts());
 
-        Click("COINS wallet", "ADD", "Close", "30", "10", "10");
+        run.ClickThrough("COINS wallet", "ADD", "Close", "30", "10", "10");
 
         Assert.Equal((1, 2, 950), (run.Product("cap").Quantity, run.Product("fizz").Quantity, Balance()));
         Assert.Superset(new HashSet<string> { "950", "OWNED", "2" }, run.VisibleTexts().ToHashSet());
@@ -54,7 +54,7 @@ public sealed class ShopScreenTests : IDisposable
             [false, false, true],
             Scenes.FindAll<CustomInventoryProductComponent>().Select(tile => tile.Overlay.SceneObject.IsActive));
 
-        Click("roof", "moon");
+        run.ClickThrough("roof", "moon");
 
         Assert.Equal(["roof"], Marked);
         Assert.Equal("roof", ShopController.GetCategoryActivated("maps").Value.ProductId);
@@ -67,11 +67,11 @@ public sealed class ShopScreenTests : IDisposable
         var maps = run.Product("roof").Category!;
 
         maps.MultiActivations = 2;
-        Click("roof");
+        run.ClickThrough("roof");
         Assert.Equal(["park"], Marked);
 
         maps.MultiActivations = 3;
-        Click("roof");
+        run.ClickThrough("roof");
         Assert.Equal(["roof"], Marked);
     }
 
@@ -111,14 +111,5 @@ public sealed class ShopScreenTests : IDisposable
     {
         run.Await(Scenes.Load(scene));
         run.Play(1);
-    }
-
-    private void Click(params string[] targets)
-    {
-        foreach (var target in targets)
-        {
-            run.ClickOn(target);
-            run.Play(0.5);
-        }
     }
 }

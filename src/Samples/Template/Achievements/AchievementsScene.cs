@@ -13,10 +13,10 @@ public static class AchievementsScene
     public static void Build(Scene scene)
     {
         var page = StorePage.CreateWithoutWallets(scene, "ACHIEVEMENTS");
-        var room = page.Content.AddGroup("Room").Fill(new(Top: 12));
         page.Canvas.With(new CustomAchievementsContainerComponent
         {
-            AchievementsContainer = StorePage.AddListLeadingTo(room, "achievement-setter", "SET VALUES", Icons.Dice),
+            AchievementsContainer =
+                StorePage.AddListLeadingTo(page.Content, "achievement-setter", "SET VALUES", Icons.Dice),
             AchievementPrototype = Row(),
             Popup = AddPopup(page.Canvas),
         });

@@ -13,19 +13,17 @@ public static class ChestShopScene
 
     public static void Build(Scene scene)
     {
-        var page = StorePage.CreateWithoutWallets(scene, "CHEST SHOP");
-        var till = page.Content.AddGroup("Till").At(Anchor.Top).Wide(20).Height(WalletBar.Height + 10);
-        var list = page.Content.AddGroup("Room").Fill(new(Top: WalletBar.Height + 10));
+        var (page, till) = StorePage.CreateWithTill(scene, "CHEST SHOP");
         var shop = page.Canvas.SceneObject.Add(new ChestsShopSceneCaskel
         {
-            ChestsContainer = StorePage.AddListLeadingTo(list, "my-chests", "MY CHESTS", Icons.Key),
+            ChestsContainer = StorePage.AddListLeadingTo(page.Content, "my-chests", "MY CHESTS", Icons.Key),
             ChestPrototype = Card(ChestPrizesPopup.AddTo(page.Canvas), page.Canvas.AddToast()),
-            UserNbMoney = till.AddCounter(CurrencyLooks.IconOf(Currency)).At(Anchor.Left).Label,
+            UserNbMoney = till.AddCounter(CurrencyLooks.IconOf(Currency)).At(Anchor.TopLeft).Label,
             currency = Currency,
             amountToEarn = Earnings,
         });
-        till.AddButton($"EARN {Earnings}", icon: Signs.Plus, width: 196, height: 56)
-            .At(Anchor.Right).OnClick(shop.EarnMoney);
+        till.AddButton($"EARN {Earnings}", icon: Signs.Plus, width: 196, height: 52)
+            .At(Anchor.TopRight).OnClick(shop.EarnMoney);
     }
 
     private static SceneObject Card(ChestPrizesPopup prizes, Toast notices)

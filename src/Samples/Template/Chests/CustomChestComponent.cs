@@ -36,7 +36,8 @@ public sealed class CustomChestComponent : ChestComponent
     {
     }
 
-    public CustomChestComponent(UserChest chest) : base(chest)
+    public CustomChestComponent(UserChest chest)
+        : base(chest)
     {
     }
 

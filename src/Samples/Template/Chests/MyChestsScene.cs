@@ -8,21 +8,34 @@ namespace Samples.Template;
 /// <summary>The scene of the chests in the player's slots.</summary>
 public static class MyChestsScene
 {
+    private const float RowHeight = 154;
     private const float ButtonHeight = 54;
 
     public static void Build(Scene scene)
     {
         var page = StorePage.Create(scene, "MY CHESTS");
-        page.Canvas.With(new CustomUserChestsContainerComponent
-        {
-            ChestsContainer = StorePage.AddListLeadingTo(page.Content, "chest-shop", "GET CHESTS", Icons.Chest),
-            ChestPrototype = Row(ChestPrizesPopup.AddTo(page.Canvas), page.Canvas.AddToast()),
-        });
+        var rows = StorePage.AddListLeadingTo(page.Content, "chest-shop", "GET CHESTS", Icons.Chest);
+        page.Canvas.With(
+            new CustomUserChestsContainerComponent
+            {
+                ChestsContainer = rows,
+                ChestPrototype = Row(ChestPrizesPopup.AddTo(page.Canvas), page.Canvas.AddToast()),
+            },
+            new FreeChestSlots { container = rows, blankPrototype = Blank() });
+    }
+
+    private static SceneObject Blank()
+    {
+        var root = Pieces.NewPrototype("Free slot", 500, RowHeight).FadesIn().Hidden();
+        var well = root.AddBox(Palette.Ink.WithAlpha(0.2f), 20).Bordered(Color.White.WithAlpha(0.3f), 3).Column(4);
+        well.AddIcon(Icons.Chest, 72).Tinted(Palette.Ink.WithAlpha(0.35f));
+        well.AddText("Empty slot", TextStyle.Label with { Size = 22 });
+        return root.SceneObject;
     }
 
     private static SceneObject Row(ChestPrizesPopup prizes, Toast notices)
     {
-        var root = Pieces.NewPrototype("Chest", 500, 154).FadesIn().Hidden();
+        var root = Pieces.NewPrototype("Chest", 500, RowHeight).FadesIn().Hidden();
         var card = root.AddCard().Row(14, new(Left: 10, Right: 14));
         var picture = PrizePicture.AddTo(card, 134);
         var side = card.AddGroup("Side").Tall().Flex().Column(8);

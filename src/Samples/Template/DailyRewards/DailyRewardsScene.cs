@@ -14,7 +14,7 @@ public static class DailyRewardsScene
         var page = StorePage.Create(scene, "DAILY REWARDS");
         page.Canvas.With(new CustomDailyRewardsContainerComponent
         {
-            DailyRewardsContainer = page.Content.AddList(spacing: 14, new(20, 4, 20, 20)).Content.SceneObject,
+            DailyRewardsContainer = page.Content.AddList(spacing: 14, new(20, 16, 20, 16)).Content.SceneObject,
             DailyRewardPrototype = Row(),
             ClaimAllPopup = AddClaimAll(page.Content),
             ResetOrRestoreContainer = AddResetOrRestore(page.Content, page.Canvas.AddToast()),
@@ -23,7 +23,7 @@ public static class DailyRewardsScene
 
     private static SceneObject Row()
     {
-        var row = Pieces.NewPrototype("Day", 500, 96).FadesIn();
+        var row = Pieces.NewPrototype("Day", 500, 95).FadesIn();
         var card = row.AddCard().Row(20, new(Left: 8, Right: 16));
         var picture = PrizePicture.AddTo(card, 80);
         var words = card.AddGroup("Words").Tall().Flex().Column(2, align: Anchor.Left);
@@ -39,7 +39,7 @@ public static class DailyRewardsScene
             DailyRewardRow = card.SceneObject,
             picture = picture,
             missedMark = end.AddText("MISSED", TextStyle.Title with { Size = 28, Outline = default }).SceneObject,
-            lockedMark = end.AddIcon(Icons.Lock, 46).SceneObject,
+            lockedMark = end.AddIcon(Icons.Lock, 46).At(Anchor.Right, -6).SceneObject,
         }).SceneObject;
     }
 

@@ -29,6 +29,6 @@ public sealed class CustomShopShelvesComponent : Behaviour
         {
             foreach (var category in catalogue.Catalogue.Values)
                 InitShelf(category);
-        }).Catch(error => Log.Info($"{error}"));
+        }).Catch(error => Log.Info($"{error?.Message}"));
     }
 }

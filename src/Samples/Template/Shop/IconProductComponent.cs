@@ -21,6 +21,6 @@ public abstract class IconProductComponent : ShopProductComponent
             ProductPlaceHolder?.SceneObject.SetActive(false);
             ProductImage?.SceneObject.SetActive(true);
             ProductImage?.Sprite = icon;
-        }).Catch(error => Log.Info($"{error}"));
+        }).Catch(error => Log.Info($"{error?.Message}"));
     }
 }

@@ -1,3 +1,4 @@
+using Engine.UI;
 using Kit;
 using static Korvid.Services.MetaGame.Shop.ShopProduct;
 
@@ -13,4 +14,8 @@ public static class LevelLooks
         LEVELS.LEGENDARY => Palette.Red,
         _ => Color.Hex(0x9DB4DE),
     };
+
+    /// <summary>Colours the ground that a product of this level is shown on.</summary>
+    public static void Paint(Image ground, LEVELS level) =>
+        ground.Gradient(ColorOf(level).Lighter(0.55f), ColorOf(level));
 }

@@ -27,11 +27,7 @@ public sealed class PrizePicture : Component
         });
     }
 
-    public void Tint(ShopProduct.LEVELS level)
-    {
-        var color = LevelLooks.ColorOf(level);
-        ground.Gradient(color.Lighter(0.55f), color);
-    }
+    public void Tint(ShopProduct.LEVELS level) => LevelLooks.Paint(ground, level);
 
     public void Hop() => Require<Animator>().Play(ProductPicture.Hop.Name);
 

@@ -44,10 +44,9 @@ public sealed class ProductPicture : Behaviour
     {
         product = GetInParents<ShopProductComponent>()!.Product;
         seen = (product.Quantity, product.Activated);
-        var color = LevelLooks.ColorOf(product.Level);
-        ground.Gradient(color.Lighter(0.55f), color);
+        LevelLooks.Paint(ground, product.Level);
         levelName?.Content = product.Level.ToString();
-        levelName?.OutlineColor = levelName.ShadowColor = color.Shade(0.5f);
+        levelName?.OutlineColor = levelName.ShadowColor = LevelLooks.ColorOf(product.Level).Shade(0.5f);
     }
 
     protected override void OnUpdate()

@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using Engine.UI;
 using Kit;
 using Korvid.Services.DevTools.SceneNavigation.Components;
 
@@ -7,13 +8,23 @@ namespace Samples.Template;
 /// <summary>The page of a sample in which money is spent or won: a way back, and the wallets.</summary>
 public static class StorePage
 {
+    private const float TillHeight = 64;
+
     /// <summary>Adds the page to a scene that is being built. Its content is the room below the wallets.</summary>
     public static Page Create(Scene scene, string title)
     {
+        var (page, till) = CreateWithTill(scene, title);
+        WalletBar.AddTo(till, page.Canvas);
+        return page;
+    }
+
+    /// <summary>A page whose title bar has a second line, the till, to show money in.</summary>
+    public static (Page Page, UiRect Till) CreateWithTill(Scene scene, string title)
+    {
         var page = CreateWithoutWallets(scene, title);
-        var room = page.Content.AddGroup("Room").Fill(new(Top: WalletBar.Height));
-        WalletBar.AddTo(page);
-        return page with { Content = room };
+        page.Strip.Height(Page.BarHeight + TillHeight);
+        var till = page.Canvas.AddGroup("Till").At(Anchor.Top, 0, -Page.BarHeight).Wide(20).Height(TillHeight);
+        return (page with { Content = page.Content.AddGroup("Room").Fill(new(Top: TillHeight)) }, till);
     }
 
     public static Page CreateWithoutWallets(Scene scene, string title)
@@ -27,7 +38,7 @@ public static class StorePage
     /// <summary>Gives the container of a list's rows, below which a button leads to a related scene.</summary>
     public static SceneObject AddListLeadingTo(Component room, string sceneName, string label, Sprite icon)
     {
-        var list = room.AddList(spacing: 20, new(20, 6, 20, 14)).Content;
+        var list = room.AddList(spacing: 20, new(20, 16, 20, 14)).Content;
         var rows = list.AddGroup("Rows").Wide().Column(15).FitHeight();
         list.AddButton(label, ButtonStyle.Quiet, icon, height: 62)
             .With(new GoToSceneComponent { TargetSceneName = sceneName });

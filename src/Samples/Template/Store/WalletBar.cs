@@ -8,18 +8,14 @@ namespace Samples.Template;
 /// <summary>The player's wallets in a row. A click on one opens a pop-up that fills them.</summary>
 internal static class WalletBar
 {
-    public const float Height = 64;
-
     /// <summary>In the order shown, each with the amount that the pop-up suggests.</summary>
     private static readonly (CURRENCY Currency, string TopUp)[] Wallets =
         [(CURRENCY.COINS, "1000"), (CURRENCY.SOFT, "200"), (CURRENCY.PREMIUM, "50")];
 
-    public static void AddTo(Page page)
+    public static void AddTo(UiRect till, Canvas canvas)
     {
-        page.Strip.Height(page.Strip.Rect.Extent.Y + Height);
-        var bar = page.Canvas.AddGroup("Wallets").At(Anchor.Top, 0, -Page.BarHeight).Wide().Height(Height)
-            .Row(12, Insets.Symmetric(20, 0), Anchor.Top);
-        var popup = AddTopUp(page.Canvas);
+        var bar = till.Row(12, align: Anchor.Top);
+        var popup = AddTopUp(canvas);
         foreach (var (currency, _) in Wallets)
         {
             var pill = bar.AddBox(Palette.Glass, Pieces.Round).Named($"{currency} wallet").Sized(150, 48).Flex();
