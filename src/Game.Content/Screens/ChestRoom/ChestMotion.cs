@@ -17,7 +17,8 @@ internal static class ChestMotion
     public static AnimatorController Tile { get; } = new AnimatorController()
         .State(
             new AnimationClip(Idle, loops: true)
-                .Turn("Chest", (0, 0), (1.6f, 0, Ease.Step), (1.7f, 0, 0, 7), (1.84f, 0, 0, -7), (1.98f, 0, 0, 4), (2.1f, 0))
+                .Turn("Chest", (0, 0), (1.6f, 0, Ease.Step), (1.7f, 0, 0, 7), (1.84f, 0, 0, -7),
+                    (1.98f, 0, 0, 4), (2.1f, 0))
                 .Scale("Chest", (0, 1), (1.6f, 1, Ease.Step), (1.8f, 1.04f, 1.09f, 1), (2.1f, 1))
                 .Lasting(2.4f),
             trigger: Idle)
@@ -34,7 +35,8 @@ internal static class ChestMotion
 
     private static AnimationClip Bursting(string prize, float at) => new AnimationClip(prize)
         .Scale("Chest", (0, 1), (at - 0.05f, 1.16f, 0.8f, 1), (at + 0.05f, 1.05f, 1.2f, 1), (at + 0.3f, 0.9f))
-        .Turn("Chest", (0, 0), (at * 0.2f, 0, 0, 8), (at * 0.4f, 0, 0, -9), (at * 0.6f, 0, 0, 10), (at * 0.8f, 0, 0, -10), (at, 0))
+        .Turn("Chest", (0, 0), (at * 0.2f, 0, 0, 8), (at * 0.4f, 0, 0, -9), (at * 0.6f, 0, 0, 10),
+            (at * 0.8f, 0, 0, -10), (at, 0))
         .Move("Chest/Lid", (at, 0), (at + 0.35f, 26, 90, 0, Ease.Out))
         .Turn("Chest/Lid", (at, 0), (at + 0.35f, 0, 0, -50, Ease.Out))
         .Track("Chest", UiChannels.Opacity, (at + 0.15f, 1), (at + 0.35f, 0))

@@ -46,12 +46,12 @@ public static class ChestRoomScreen
     {
         var controller = new ChestRoomController { coinImg = Icons.Coin };
         var canvas = Pieces.NewCanvas("ChestRoomScreen", SortOrder);
-        canvas.AddBackdrop(Color.Hex(0xD04DF0), Color.Hex(0x4632C8));
+        canvas.AddGround(Color.Hex(0xD04DF0), Color.Hex(0x4632C8), PrizeArt.Star);
 
         var room = canvas.AddGroup("Room").At(Anchor.Center).Height(Canvas.ReferenceSize.Y).Wide()
             .With(new OpacityGroup());
-        var best = ChestTile.BuildBest(room.AddGroup("Best").Sized(164).At(Anchor.Top, 0, -98));
-        room.AddGlossyText("CHEST ROOM", Palette.Gold, 50).At(Anchor.TopLeft, Margin + 6, -Margin + 2);
+        var best = ChestTile.BuildBest(room.AddGroup("Best").Sized(164).At(Anchor.Top, 0, -94));
+        room.AddGlossyText("CHEST ROOM", Palette.Gold, 48).At(Anchor.TopLeft, Margin + 6, -Margin);
         var chests = room.AddBox(PrizeScreen.Sheet, 34).At(Anchor.Bottom, 0, FooterHeight)
             .Grid(3, new(ChestTile.Side), Gap, padding: 16).FitWidth().FitHeight();
         var counter = room.AddCounter(Icons.Coin).At(Anchor.TopRight, -Margin, -Margin - 3);

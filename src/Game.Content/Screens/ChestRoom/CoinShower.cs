@@ -6,12 +6,13 @@ using Korvid.TRQ.ChestRoom;
 
 namespace Game.Content.Screens;
 
-/// <summary>Flies a chest's coins to the counter. The wallet has them at once; the counter counts them as they land.</summary>
+/// <summary>Flies a chest's coins to the counter, which counts them as they land; the wallet has them at once.</summary>
 internal sealed class CoinShower : Component
 {
     private const int MostCoins = 14;
 
-    private static readonly AnimationClip Bump = new AnimationClip(nameof(Bump)).Scale("", (0, 1.18f), (0.2f, 1, Ease.Out));
+    private static readonly AnimationClip Bump =
+        new AnimationClip(nameof(Bump)).Scale("", (0, 1.18f), (0.2f, 1, Ease.Out));
 
     public required ChestRoomUI screen;
     public required Pill counter;
@@ -30,7 +31,7 @@ internal sealed class CoinShower : Component
         for (var i = 0; i < coins; i++)
         {
             var share = amount * (i + 1) / coins - amount * i / coins;
-            var coin = fireworks.Throw(Icons.Coin, chest, i, speed: 620);
+            var coin = fireworks.Throw(Icons.Coin, chest, speed: 480);
             (coin.home, coin.secondsLeft) = (fireworks.PlaceOf(counter.Icon!), 0.75f + i * 0.05f);
             coin.Ended += () => Land(share);
         }

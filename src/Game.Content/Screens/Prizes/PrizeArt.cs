@@ -10,9 +10,14 @@ internal static class PrizeArt
 {
     private static readonly Color Wood = Color.Hex(0xD9692E);
 
+    public static Sprite Ball { get; } = Sticker.Sign(nameof(Ball), () =>
+        Circle(50, 50, 44) - Box(50, 50, 5, 100) - Box(50, 50, 100, 5) - Circle(-4, 50, 36).Edge(5).Mirrored());
+
+    public static Sprite Star { get; } = Sticker.Sign(nameof(Star), () => Figure.Star(50, 47, 41, 20).Grown(6));
+
     /// <summary>The top of the drum lies across the middle of the picture.</summary>
     public static Sprite Pedestal { get; } = Sticker.Of(nameof(Pedestal), painter => painter
-        .Fill(Ellipse(50, 38, 47, 10), Palette.Ink.WithAlpha(0.35f), blur: 4)
+        .Fill(Ellipse(50, 39, 43, 9), Palette.Ink.WithAlpha(0.35f), blur: 2.5f)
         .Fill(Ellipse(50, 42, 42, 9) + Box(50, 46, 84, 8), Paint.Vertical(Palette.Slate, Palette.Muted, 46, 33))
         .Fill(Ellipse(50, 50, 42, 9), Color.White)
         .Fill(Ellipse(50, 50, 37, 7.2f), Paint.Vertical(Palette.Slate.Lighter(0.4f), Palette.Mist, 57, 45))
@@ -37,7 +42,7 @@ internal static class PrizeArt
     {
         var box = Polygon((13, 46), (87, 46), (84, 16), (16, 16)).Grown(4);
         return painter
-            .Fill(Ellipse(50, 11, 46, 7), Color.Black.WithAlpha(0.3f), blur: 3)
+            .Fill(Box(50, 11, 88, 11, 5.5f), Palette.Ink.WithAlpha(0.45f), blur: 6)
             .Solid(box, Wood, rim: 2.5f)
             .Fill(box & Box(50, 30, 100, 1.3f), Wood.Shade())
             .Fill(box & Box(50, 46, 100, 12), Wood.Shade())

@@ -23,14 +23,14 @@ internal static class ShopCell
         var tile = root.AddGroup("Tile");
         tile.AddBox(default, Corner).Gradient(Color.Hex(0x9DA3EE), Color.Hex(0x6E73D4));
         var lit = tile.AddGroup("Lit").With(new OpacityGroup());
-        cell.UnlockedUIHolder = AddGround(lit, Palette.Sky).SceneObject;
-        cell.SelectedUIHolder = AddGround(lit, Palette.Gold).Bordered(Color.White, 5).SceneObject;
+        cell.UnlockedUIHolder = AddFace(lit, Palette.Sky).SceneObject;
+        cell.SelectedUIHolder = AddFace(lit, Palette.Gold).Bordered(Color.White, 5).SceneObject;
         cell.SelectedUIHolder.Transform.AddIcon(Icons.Ticked, 36).At(Anchor.TopRight, -8, -8).PopsIn();
         cell.levelImages = lit.AddGroup("Gauge").At(Anchor.BottomRight, -12, 36).Sized(26).AddPips(size: 26, pitch: 26);
-        cell.randomUnlockAnimationIndicator = AddGround(tile, Palette.Green).Bordered(Color.White, 6)
+        cell.randomUnlockAnimationIndicator = AddFace(tile, Palette.Green).Bordered(Color.White, 6)
             .Animated(ShopMotion.Hop).Hidden().SceneObject;
 
-        cell.rawImageToDrawTexture = tile.AddRawImage().At(Anchor.Bottom, 0, -7).Sized(Height + 10);
+        cell.rawImageToDrawTexture = tile.AddRawImage().At(Anchor.Bottom, 0, -3).Sized(Height + 6);
         AddConditions(tile, cell);
         tile.AddIcon(Icons.Lock, 36).Named("Padlock").At(Anchor.TopRight, -8, -7).With(new OpacityGroup());
         tile.AddBox(Color.White, Corner).Named("Flash").With(new OpacityGroup { Opacity = 0 });
@@ -39,7 +39,7 @@ internal static class ShopCell
         return cell;
     }
 
-    private static Image AddGround(Component tile, Color color) =>
+    private static Image AddFace(Component tile, Color color) =>
         tile.AddBox(color, Corner).Gradient(color.Lighter(0.55f), color);
 
     private static void AddConditions(Component tile, ShopItemUI cell)

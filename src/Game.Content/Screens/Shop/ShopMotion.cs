@@ -18,6 +18,9 @@ internal static class ShopMotion
     /// <summary>Seconds into the unlocking at which the lock gives, as the model's colours come on.</summary>
     private const float Reveal = 0.3f;
 
+    /// <summary>Seconds into the unlocking at which the model has landed, and takes up the trick of its level.</summary>
+    private const float Settled = 1.5f;
+
     private const string Lit = "Tile/Lit", Padlock = "Tile/Padlock";
 
     /// <summary>The highlight lands on a cell.</summary>
@@ -28,7 +31,7 @@ internal static class ShopMotion
     public static AnimatorController Cell { get; } = new AnimatorController()
         .State(Still(ShopTriggers.Locked, isLocked: true), trigger: ShopTriggers.Locked)
         .State(Still(ShopTriggers.Unlocked, isLocked: false), trigger: ShopTriggers.Unlocked)
-        .State(Unlocking(), trigger: ShopTriggers.Unlocking, then: ShopTriggers.Unlocked);
+        .State(Unlocking(), trigger: ShopTriggers.Unlocking);
 
     public static AnimatorController Preview { get; } = new AnimatorController()
         .State(
@@ -59,10 +62,12 @@ internal static class ShopMotion
         .Track(Lit, UiChannels.Opacity, (0, false), (Reveal, true))
         .Track("Tile/Flash", UiChannels.Opacity, (Reveal - 0.1f, 0), (Reveal, 1, Ease.In), (0.6f, 0, Ease.Out))
         .Scale(Padlock, (0, 1), (Reveal, 1.8f))
-        .Turn(Padlock, (0, 0), (0.06f, 0, 0, 16), (0.12f, 0, 0, -16), (0.18f, 0, 0, 20), (0.24f, 0, 0, -20), (Reveal, 0))
+        .Turn(Padlock, (0, 0), (0.06f, 0, 0, 16), (0.12f, 0, 0, -16), (0.18f, 0, 0, 20),
+            (0.24f, 0, 0, -20), (Reveal, 0))
         .Track(Padlock, UiChannels.Opacity, (0, true), (Reveal, false))
         .Plays(0, SoundEffect.Unlock).Vibrates(Reveal, FeedbackHapticType.Success)
-        .Event(Reveal, (Transform cell) => Celebrate(cell));
+        .Event(Reveal, (Transform cell) => Celebrate(cell))
+        .Event(Settled, (ShopItemUI cell) => cell.UpdateUI());
 
     private static void Celebrate(Transform piece) => piece.GetInParents<Fireworks>()?.Celebrate(piece);
 }

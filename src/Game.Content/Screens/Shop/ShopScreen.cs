@@ -40,7 +40,7 @@ public static class ShopScreen
             shopPages = [new("CLASSICS", 0), new("LEGENDS", 1)],
         };
 
-        shop.levelBGImage = canvas.AddBackdrop(bottom: Color.Hex(0x8A2BE2));
+        shop.levelBGImage = canvas.AddGround(Palette.Sky, Color.Hex(0x8A2BE2), Signs.Shirt);
         Showcase.Build(canvas.AddGroup("Showcase").Fill(new(Bottom: SheetHeight + Gap)), shop, view);
         canvas.AddRoundButton(Signs.Back, ButtonStyle.Quiet, 56).Named("BackButton").At(Anchor.TopLeft, Margin, -Margin)
             .OnClick(shop.CloseShop);

@@ -23,7 +23,7 @@ internal static class Showcase
             new(frontColor: Color.Hex(0xFFF6C2), backColor: Color.Hex(0xFFD45C), bgColor: Color.Hex(0xFF8A26)),
         ];
 
-        var stage = room.AddGroup("Stage").At(Anchor.Center, 0, -14).Sized(Side);
+        var stage = room.AddGroup("Stage").At(Anchor.Center, 0, -8).Sized(Side);
         shop.levelBGFXImageBack = stage.AddRays(default, 620);
         shop.levelBGFXImageFront = stage.AddIcon(ParticleSprites.Glow, 300).Named("Glow").Animated(Loops.Pulse);
         stage.AddIcon(PrizeArt.Pedestal, 230).CentredOn(Anchor.Bottom, 0, Feet);
