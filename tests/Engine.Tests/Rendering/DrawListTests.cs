@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using Engine.UI;
 
 namespace Engine.Tests.Rendering;
 
@@ -22,6 +23,24 @@ public sealed class DrawListTests : StageTest
         Assert.Equal(
             [(9.5f, Red.ToRgba32()), (19.5f, Blue.ToRgba32())],
             corners.Select(corner => (corner.Vertex.Position.Z, corner.Surface.Tint)).Distinct());
+    }
+
+    [Theory]
+    [InlineData(1, 1, 0, false)]
+    [InlineData(0.9f, 1, 0, true)]
+    [InlineData(1, 0.9f, 0, true)]
+    [InlineData(1, 1, 2, true)]
+    public void The_scene_is_spared_only_behind_something_opaque_that_fills_the_window(
+        float bottomAlpha, float opacity, float margin, bool isDrawn)
+    {
+        var backdrop = new Image { BottomColor = Blue.WithAlpha(bottomAlpha) };
+        SceneObject.Spawn("Screen").With(new Canvas(), new OpacityGroup { Opacity = opacity })
+            .AddChild("Backdrop").Add(backdrop).Rect.Extent = new(-margin, 0);
+
+        Run.Step();
+        List.Build(Screen.Width, Screen.Height);
+
+        Assert.Equal(isDrawn, List.Views.Count > 0);
     }
 
     [Fact]

@@ -51,7 +51,7 @@ public sealed class ChestRoomTests
     [InlineData(false, 2, null, 2)]
     [InlineData(true, 0, "2", 1)]
     [InlineData(true, 1, "3", 2)]
-    public void The_best_chest_unlocks_a_skin_or_raises_its_level(bool isOwned, int level, string? badge, int levelAfter)
+    public void The_best_chest_unlocks_a_skin_or_raises_its_level(bool isOwned, int level, string? badge, int after)
     {
         using var game = TestGame.AtLevel(1);
         MaxFirstPage(but: "frog");
@@ -66,8 +66,8 @@ public sealed class ChestRoomTests
         Assert.Equal([0, 5, 10, 15, 20, 25, 30, 35, 50], Chests.Select(chest => chest.item!.numberOfUnits).Order());
         game.OpenChests(1);
 
-        Assert.Equal((ShopItemStatus.Unlocked, levelAfter), (Item("frog").status, Item("frog").GetLevel()));
-        Assert.Equal((levelAfter + 1, 0), (Lit(Cell("frog").levelImages), Wallet.CoinCount));
+        Assert.Equal((ShopItemStatus.Unlocked, after), (Item("frog").status, Item("frog").GetLevel()));
+        Assert.Equal((after + 1, 0), (Lit(Cell("frog").levelImages), Wallet.CoinCount));
     }
 
     [Theory]

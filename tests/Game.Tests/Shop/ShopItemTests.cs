@@ -45,7 +45,8 @@ public sealed class ShopItemTests
         Assert.Equal(["default", "bear"], OwnedIds);
 
         static IEnumerable<string> HoldersOf(string id) => typeof(ShopItemUI).GetFields()
-            .Where(field => field.Name.Contains("UIHolder") && field.GetValue(Cell(id)) is SceneObject { IsActive: true })
+            .Where(field => field.Name.Contains("UIHolder"))
+            .Where(field => field.GetValue(Cell(id)) is SceneObject { IsActive: true })
             .Select(field => field.Name);
     }
 

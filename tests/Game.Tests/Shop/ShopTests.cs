@@ -144,7 +144,8 @@ public sealed class ShopTests
     {
         using var game = TestGame.AtLevel(1);
         var cage = new SceneObject("Cage");
-        Item("bear").locked3DItemContainer = cage.Add(new Shop3DItemContainer { holder = cage.AddChild("Floor").Transform });
+        var floor = cage.AddChild("Floor").Transform;
+        Item("bear").locked3DItemContainer = cage.Add(new Shop3DItemContainer { holder = floor });
         (Store.canPreviewLockedItems, Store.useDifferentViewForSelectedItem) = (true, true);
         Store.CreateItemsUI();
         var model = Cell("bear").object3D!;

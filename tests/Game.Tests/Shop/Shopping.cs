@@ -49,7 +49,7 @@ internal static class Shopping
         public TestGame OpenChests(int count, bool withSkin = true)
         {
             game.Play(1);
-            var closed = Chests.Where(chest => chest.item is { hasBeenDiscovered: false } item && (withSkin || !item.isUnique));
+            var closed = Chests.Where(chest => !chest.item!.hasBeenDiscovered && (withSkin || !chest.item.isUnique));
             foreach (var chest in closed.OrderByDescending(chest => chest.item!.isUnique).Take(count).ToList())
                 game.ClickOn(chest);
             game.Play(2);

@@ -20,8 +20,9 @@ internal sealed class ChestTile : Behaviour
 
     public static SceneObject Build()
     {
-        var cell = new ChestRoomItemUI { animator = new Animator { Controller = ChestMotion.Tile, UsesRealTime = true } };
-        var root = Pieces.NewPrototype("Chest", Side, Side).With(new ChestTile(), cell, cell.animator).PopsIn();
+        var animator = new Animator { Controller = ChestMotion.Tile, UsesRealTime = true };
+        var cell = new ChestRoomItemUI { animator = animator };
+        var root = Pieces.NewPrototype("Chest", Side, Side).With(new ChestTile(), cell, animator).PopsIn();
         cell.button = root.Clickable().OnClick(cell.OnClick);
 
         root.AddBox(default, Corner).Gradient(Color.Hex(0x7A6BF0), Color.Hex(0x5144C4));

@@ -6,7 +6,7 @@ using Korvid.TRQ.ChestRoom;
 
 namespace Game.Content.Screens;
 
-/// <summary>Flies a chest's coins to the counter, which counts them as they land; the wallet has them at once.</summary>
+/// <summary>Flies a chest's coins to the counter, which lags behind the wallet until they land.</summary>
 internal sealed class CoinShower : Component
 {
     private const int MostCoins = 14;

@@ -18,7 +18,7 @@ internal static class ShopMotion
     /// <summary>Seconds into the unlocking at which the lock gives, as the model's colours come on.</summary>
     private const float Reveal = 0.3f;
 
-    /// <summary>Seconds into the unlocking at which the model has landed, and takes up the trick of its level.</summary>
+    /// <summary>Seconds into the unlocking at which the model takes up the trick of its level.</summary>
     private const float Settled = 1.5f;
 
     private const string Lit = "Tile/Lit", Padlock = "Tile/Padlock";

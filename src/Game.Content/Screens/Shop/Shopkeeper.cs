@@ -3,7 +3,7 @@ using Korvid.TRQ.Shop;
 
 namespace Game.Content.Screens;
 
-/// <summary>Sees to it that every gain is shown while the shop is open, and offers a level while there is one.</summary>
+/// <summary>Has every gain shown while the shop is open, and offers a level while there is one.</summary>
 internal sealed class Shopkeeper : Component
 {
     public required SubShopController shop;

@@ -6,7 +6,7 @@ using Korvid.TRQ.Shop;
 
 namespace Game.Content.Screens;
 
-/// <summary>The top of the shop: the selected skin on a pedestal, in a light whose colours rise with its level.</summary>
+/// <summary>The top of the shop: the selected skin on a pedestal, in the colours of its level.</summary>
 internal static class Showcase
 {
     private const float Side = 310;
@@ -41,7 +41,7 @@ internal static class Showcase
         shop.levelImages = gauge.AddPips(size: 48, pitch: 52);
     }
 
-    /// <summary>Makes a piece a level gauge: three sockets, one above another. Returns their stars, lowest first.</summary>
+    /// <summary>Makes a piece an upright gauge of three sockets. Returns their stars, lowest first.</summary>
     public static List<SceneObject> AddPips(this Component gauge, float size, float pitch) =>
     [
         .. Enumerable.Range(-1, SubShopItem.MaxLevel + 1).Select(place =>

@@ -54,7 +54,7 @@ public sealed class ChestRoomController : SceneSingleton<ChestRoomController>
 
     public void Close() => chestRoomUI?.Close();
 
-    /// <summary>Opens a room whose best chest holds a first-page skin that is not maxed yet, or else the most coins.</summary>
+    /// <summary>Opens a room whose best chest holds a first-page skin that is not maxed, or else coins.</summary>
     public void ShowWithRandomItem()
     {
         var skins = SubShopController.Instance?.GetAllSubShopItem().FindAll(skin =>

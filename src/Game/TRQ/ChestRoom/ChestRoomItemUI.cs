@@ -4,7 +4,7 @@ using Engine.UI;
 
 namespace Korvid.TRQ.ChestRoom;
 
-/// <summary>One chest on the chest room's screen, or the view of the best reward, which is open from the start.</summary>
+/// <summary>One chest on the room's screen, or the view of the best reward, which is open from the start.</summary>
 public sealed class ChestRoomItemUI : Component
 {
     public bool isBestRewardUI;
@@ -85,7 +85,8 @@ public sealed class ChestRoomItemUI : Component
 
     public void OnClick()
     {
-        if (item is not { hasBeenDiscovered: false } || ChestRoomController.Instance?.currentState?.remainingKeys is not > 0)
+        if (item is not { hasBeenDiscovered: false }
+            || ChestRoomController.Instance?.currentState?.remainingKeys is not > 0)
             return;
 
         button?.Enabled = false;

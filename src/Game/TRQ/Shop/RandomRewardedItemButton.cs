@@ -4,7 +4,7 @@ using Korvid.Tools.Extensions;
 
 namespace Korvid.TRQ.Shop;
 
-/// <summary>Sells one of the page's locked skins for coins. A highlight hops over them, ever faster, to pick it.</summary>
+/// <summary>Sells one of the page's locked skins for coins. A highlight hops over them, ever faster.</summary>
 public class RandomRewardedItemButton : Behaviour
 {
     /// <summary>The button on this object, unless another is set.</summary>
@@ -84,7 +84,7 @@ public class RandomRewardedItemButton : Behaviour
         UpdatePrice();
     }
 
-    /// <summary>Closing the shop cuts the hopping short. After a quit, the next start hands the owed skin over.</summary>
+    /// <summary>Closing the shop cuts the hopping short. After a quit, the next start hands the skin over.</summary>
     protected override void OnDisable()
     {
         if (hopping is null || Runtime.Current.IsQuitting)

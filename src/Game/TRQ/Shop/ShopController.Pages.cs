@@ -24,7 +24,7 @@ public partial class ShopController
 
     public Text? pageNameText;
 
-    /// <summary>The cell that is cloned for each item. It lies in the canvas, and is active while the shop is.</summary>
+    /// <summary>Cloned for each item. It lies in the canvas, and is active while the shop is.</summary>
     public ShopItemUI? shopItemUi;
 
     public Transform? pagesHolder;

@@ -19,7 +19,7 @@ public partial class ShopController
     /// <summary>Whether a click on a locked item of the normal kind previews it.</summary>
     public bool canPreviewLockedItems;
 
-    /// <summary>Whether the preview has a camera of its own, in place of showing the picture of the item's cell.</summary>
+    /// <summary>Whether the preview has a camera of its own, in place of the picture of the item's cell.</summary>
     public bool useDifferentViewForSelectedItem;
 
     private ShopItem? previewingItem;

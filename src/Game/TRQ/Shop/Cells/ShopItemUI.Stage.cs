@@ -84,7 +84,8 @@ public partial class ShopItemUI
         if (animators.Count > 1 && first.SceneObject != object3D)
         {
             CaskelLog.Log(
-                LogSource.Shop, $"Several animators found on the `{id}` 3D Object's hierarchy, picking the first one !");
+                LogSource.Shop,
+                $"Several animators found on the `{id}` 3D Object's hierarchy, picking the first one !");
         }
 
         return _3DObjectAnimator = first;

@@ -6,7 +6,7 @@ using Korvid.Services.UI.LogConsole;
 
 namespace Korvid.TRQ.Shop;
 
-/// <summary>The tile of one item on the shop screen. A new item's unlock animation waits until all of it is in view.</summary>
+/// <summary>The tile of one item on the shop screen. A new item's unlock animation waits until it is seen.</summary>
 public partial class ShopItemUI : Behaviour
 {
     /// <summary>Seconds from coming into view until the unlock animation.</summary>
@@ -97,7 +97,8 @@ public partial class ShopItemUI : Behaviour
         notificationUIImage?.SetActive(enable);
     }
 
-    public virtual void EnableRandomAnimationIndicator(bool enable) => randomUnlockAnimationIndicator?.SetActive(enable);
+    public virtual void EnableRandomAnimationIndicator(bool enable) =>
+        randomUnlockAnimationIndicator?.SetActive(enable);
 
     public bool UnlockItem() => item?.Unlock(displayNotificationUI: true) == true;
 
@@ -191,7 +192,7 @@ public partial class ShopItemUI : Behaviour
             multiRewardedCountText?.Content = $"{shown.GetRemainingRewardedToUnlock()}";
     }
 
-    /// <summary>Where the large preview has its own view of the selected item, the cell shows it as just unlocked.</summary>
+    /// <summary>Where the preview has its own view of the selected item, the cell shows it as unlocked.</summary>
     private ShopItemStatus LookOf(ShopItemStatus status) =>
         status == ShopItemStatus.Selected && shopController is { useDifferentViewForSelectedItem: true }
             ? ShopItemStatus.Unlocked
