@@ -1,3 +1,4 @@
+using Autopilot;
 using Game.Content;
 using Level;
 using Players;
@@ -77,7 +78,7 @@ internal sealed class TestGame : TestRun
         return this;
     }
 
-    /// <summary>From an end screen, past any ad, to the next home screen.</summary>
+    /// <summary>From an end screen, past any chests, shop and ad, to the next home screen.</summary>
     public TestGame GoOn()
     {
         for (var taps = 0; GameManager.IsLevelStarted; taps++)
@@ -85,8 +86,9 @@ internal sealed class TestGame : TestRun
             Assert.True(taps < 60, "The level loop is stuck.");
             if (this.IsAdOnScreen())
                 this.CloseAd();
-            else
-                Tap().Play(0.25);
+            else if (WayOn.NextClick() is { } pixel)
+                Click(pixel);
+            Play(0.25);
         }
 
         Play(1);

@@ -15,7 +15,7 @@ public sealed class OverlayTests : IDisposable
         AddCells(20);
         Assert.Equal([OverlayShader.Box, OverlayShader.Picture, OverlayShader.Glyph], ShadersOf(stage.Draw()));
 
-        stage.Add(new Image(), 540, 960);
+        stage.Add(new Image { Color = Color.Black.WithAlpha(0.5f) }, 540, 960);
         Assert.Equal(
             [OverlayShader.Box, OverlayShader.Picture, OverlayShader.Glyph, OverlayShader.Box],
             ShadersOf(stage.Draw()));
