@@ -33,7 +33,7 @@ internal static class Showcase
         view.SelectedItemPreviewRenderTexture = picture;
         view.SelectedItemPreviewAnimator = picture.SceneObject.Add(new Animator { UsesRealTime = true });
 
-        view.SelectedItemNameText = room.AddText("", MenuPieces.Lettering(42)).At(Anchor.Top, 0, -20).Width(250);
+        view.SelectedItemNameText = room.AddText("", MenuPieces.Lettering(40)).At(Anchor.Top, 0, -18).Width(196);
         var caption = room.AddGroup("Caption").At(Anchor.Center, -192, -44).Sized(120, 120);
         view.SelectedItemNameDescription = caption.AddParagraph("", TextStyle.Label with { Size = 19 });
 
