@@ -15,9 +15,7 @@ public static class GameScene
 
     public static void Build(Scene scene)
     {
-        Simulation.Gravity = -Vector3.UnitY * Throw.Gravity;
-        Layers.Separate();
-
+        SetUpPhysics();
         var wallet = scene.Add("Wallet").Add<Wallet>();
         var shop = ShopScreen.AddTo(scene, wallet);
         var chestRoom = ChestRoomScreen.AddTo(scene, wallet);
@@ -27,5 +25,11 @@ public static class GameScene
             .With(Courses.Generator(), Field.Generator(), Menus.AddTo(scene, shop, chestRoom))
             .Add(new GameManager { mainMenuCameraPosition = CameraRig.AddHomeView(scene) });
         Surroundings.AddTo(scene, CameraRig.AddTo(scene));
+    }
+
+    public static void SetUpPhysics()
+    {
+        Simulation.Gravity = -Vector3.UnitY * Throw.Gravity;
+        Layers.Separate();
     }
 }

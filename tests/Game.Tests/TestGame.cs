@@ -24,9 +24,6 @@ internal sealed class TestGame : TestRun
 
     public List<Robot> Rivals => Scenes.FindAll<Robot>();
 
-    /// <summary>A spot where no screen has a button.</summary>
-    private static Vector2 OpenSky => new(Screen.Width * 0.1f, Screen.Height * 0.55f);
-
     /// <summary>On the home screen of a level.</summary>
     /// <param name="save">Stores what else the player has, before the scene loads.</param>
     public static TestGame AtLevel(int index, Action? save = null)
@@ -46,7 +43,7 @@ internal sealed class TestGame : TestRun
 
     public TestGame Tap()
     {
-        Click(OpenSky);
+        Click(WayOn.OpenSky);
         return this;
     }
 
@@ -62,7 +59,7 @@ internal sealed class TestGame : TestRun
     /// <summary>Jumps, and lets go of the ball so many seconds later.</summary>
     public TestGame Throw(double heldSeconds)
     {
-        Press(OpenSky);
+        Press(WayOn.OpenSky);
         Play(heldSeconds);
         Release();
         Step(2);

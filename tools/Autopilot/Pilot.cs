@@ -46,7 +46,7 @@ public sealed class Pilot(Skill skill, int seed = 1)
             ClickOnwards();
     }
 
-    /// <summary>Steers a windowless run until a condition holds; false when it did not within so many seconds.</summary>
+    /// <summary>Steers a windowless run until a condition holds; false if it did not in so many seconds.</summary>
     public bool TryPlayUntil(HeadlessHost host, Func<bool> condition, double seconds)
     {
         return host.TryPlayUntil(() => condition() || SteerOn(), seconds);

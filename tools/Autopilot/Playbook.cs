@@ -4,7 +4,7 @@ using Level;
 
 namespace Autopilot;
 
-/// <summary>What a practised player knows: the best moment for each block. It is learnt by trying, once a process.</summary>
+/// <summary>What a practised player knows: the best moment for each block. Learnt by trying, once.</summary>
 public static class Playbook
 {
     /// <summary>The moments of a moving block's round at which a jump is tried.</summary>

@@ -21,8 +21,7 @@ public sealed class Practice : ScratchHost
 
     public Practice()
     {
-        Simulation.Gravity = -Vector3.UnitY * Throw.Gravity;
-        Layers.Separate();
+        GameScene.SetUpPhysics();
         thrower = Field.Generator().botPrototype;
         Undress(thrower.SceneObject);
 
@@ -51,7 +50,8 @@ public sealed class Practice : ScratchHost
     /// <summary>Whether a block's basket, or something in the way of it, is on the move.</summary>
     public static bool Moves(Block block) => block.Get<Animator>() is not null;
 
-    public Block Named(string name) => Starts.Concat(Middles).Concat(Podiums).Concat(Duels).First(block => block.Name == name);
+    public Block Named(string name) =>
+        Starts.Concat(Middles).Concat(Podiums).Concat(Duels).First(block => block.Name == name);
 
     /// <summary>Lays a course out, and throws from a place on its first block at the second.</summary>
     /// <param name="phase">How far a moving block is through its round when the jump begins, from 0 to 1.</param>

@@ -5,7 +5,7 @@ using Skycourt;
 
 namespace Bench;
 
-/// <summary>Whether the game is a fair one of skill: plays its first hundred levels as several kinds of player.</summary>
+/// <summary>Whether this is a fair game of skill: plays a hundred levels as several kinds of player.</summary>
 internal static class BalanceBenchmark
 {
     private const int Levels = 100;

@@ -18,13 +18,11 @@ public sealed class Court
     public const float Length = 6;
 
     private readonly Block block;
-    private readonly Color accent;
     private readonly List<Action<MeshBuilder>> fixtures = [];
 
-    /// <param name="accent">The colour by which the block is known: that of its key and its board.</param>
     public Court(string name, Color accent, Block? block = null)
     {
-        (this.block, this.accent) = (block ?? new(), accent);
+        (this.block, Accent) = (block ?? new(), accent);
         Root = new SceneObject(name).With(this.block);
     }
 
@@ -32,6 +30,9 @@ public sealed class Court
     public static IReadOnlyList<float> RaceLanes { get; } = [-2.2f, -1.1f, 0, 1.1f, 2.2f];
 
     public SceneObject Root { get; }
+
+    /// <summary>The colour by which the block is known: that of its key and its board.</summary>
+    public Color Accent { get; }
 
     /// <summary>Places stand on an arc round the next basket, so that every lane has the same throw.</summary>
     public static Vector3 PlaceIn(float lane, float line) =>
@@ -51,8 +52,8 @@ public sealed class Court
         floor.Tag = Tags.Platform;
         floor.Require<MeshRenderer>().CastsShadows = false;
         floor.Add(plan.NewCollider());
-        Root.AddMesh("Support", Mesh.Deferred(mesh => plan.Underside(mesh).Group(support)), PlatformPaint.Pole)
-            .WithoutShadows();
+        var below = Mesh.Deferred(mesh => mesh.Group(plan.Underside).Group(support, at: plan.Middle));
+        Root.AddMesh("Support", below, PlatformPaint.Pole).WithoutShadows();
         return Dressed(plan.Border);
     }
 
@@ -66,14 +67,14 @@ public sealed class Court
     /// <summary>Hangs a hoop, named "Hoop", with nothing to hold it up.</summary>
     public Court Hanging(Hoop hoop)
     {
-        Root.AddChild(hoop.Build(accent));
+        Root.AddChild(hoop.Build(Accent));
         return this;
     }
 
     /// <summary>Stands a hoop on its post, over a painted key.</summary>
     public Court With(Hoop hoop) => Hanging(hoop).Dressed(mesh => mesh
-        .Group(post => Posts.Gooseneck(post, hoop, accent), at: hoop.At with { Y = 0 })
-        .Group(key => Markings.Key(key, accent), at: hoop.At with { Y = 0 }));
+        .Group(post => Posts.Gooseneck(post, hoop, Accent), at: hoop.At with { Y = 0 })
+        .Group(key => Markings.Key(key, Accent), at: hoop.At with { Y = 0 }));
 
     public Court With(Action<SceneObject> prop)
     {
@@ -112,8 +113,8 @@ public sealed class Court
 
     /// <summary>Ends a middle block with the usual five places.</summary>
     public Block BuildMiddle() => WithPlaces(RaceLanes, Length)
-        .Dressed(mesh => Markings.Runway(mesh, accent))
-        .Dressed(mesh => Markings.Spots(mesh, RaceLanes, Length, accent))
+        .Dressed(mesh => Markings.Runway(mesh, Accent))
+        .Dressed(mesh => Markings.Spots(mesh, RaceLanes, Length, Accent))
         .Build();
 
     public Block Build()

@@ -1,6 +1,6 @@
 namespace Game.Content.Levels;
 
-/// <summary>The jump and the throw, which are the same for every player and every skin. Blocks are laid out to them.</summary>
+/// <summary>The jump and the throw, the same for every player and every skin. Blocks are laid out to them.</summary>
 public static class Throw
 {
     public const float Gravity = 20;

@@ -50,7 +50,7 @@ public sealed class FinishTests
         using var game = TestGame.AtLevel(2);
         var pilot = new Pilot(Skills.Skilled);
 
-        Assert.True(pilot.TryPlayUntil(game, () => GameManager.CurrentLevelIndex == 4 && pilot.IsPlaying, seconds: 180));
+        Assert.True(pilot.TryPlayUntil(game, () => GameManager.CurrentLevelIndex == 4 && pilot.IsPlaying, 180));
 
         Assert.NotEqual(0, Wallet.CoinCount);
     }

@@ -30,7 +30,8 @@ public sealed class LevelGeneratorTests : IDisposable
     public void Each_designed_race_brings_one_new_block_after_a_known_one_until_all_are_met()
     {
         HashSet<Block> met = [.. generator.GetLevelDefinition(0).blocks];
-        foreach (var race in Enumerable.Range(1, 19).Select(generator.GetLevelDefinition).Where(level => !level.IsBossLevel))
+        var designed = Enumerable.Range(1, 19).Select(generator.GetLevelDefinition);
+        foreach (var race in designed.Where(level => !level.IsBossLevel))
         {
             Assert.Contains(race.blocks[0], met);
             met.Add(Assert.Single(race.blocks.Except(met)));

@@ -1,6 +1,8 @@
 using Autopilot;
 using Engine.Physics;
+using Engine.Rendering;
 using Game.Content.Levels;
+using Game.Content.Scenery;
 using Level;
 using Players;
 
@@ -43,6 +45,29 @@ public sealed class ThrowTests : IDisposable
         {
             AssertTakesSkill(practice.DuelStart, duel, place: 0);
             AssertTakesSkill(practice.DuelStart, duel, place: 1);
+        }
+    }
+
+    [Fact]
+    public void The_camera_shows_the_human_the_top_of_the_arc_and_the_next_basket_below_the_display()
+    {
+        var camera = SceneObject.Spawn("Camera").Add(new Camera { FieldOfView = CameraRig.PlayFov });
+        var pairs = RaceTargets.Select(target => (Start: practice.Named("Trampoline"), End: target))
+            .Concat(Predecessors.Select(start => (Start: start, End: practice.Named("Updraft"))))
+            .Concat(practice.Duels.Select(duel => (Start: practice.DuelStart, End: duel)));
+        foreach (var (start, end) in pairs)
+        {
+            var course = LevelGenerator.InstantiateLevelFromDefinition(new("Pair") { start = start, end = end });
+            var places = course.Start.PlayerPositions;
+            var feet = places[PlayerGenerator.GetPlayerIndex(places.Count)].Transform.Position;
+            camera.Transform.SetPose(course.Start.CameraPoint!.Position, course.Start.CameraPoint.Rotation);
+
+            Vector3[] sights = [feet, feet + new Vector3(0, 5.7f, 4.3f), course.End!.Basket!.Transform.Position];
+            Assert.All(sights.Select(camera.WorldToScreen), pixel =>
+            {
+                Assert.InRange(pixel.X / Screen.Width, 0.15, 0.85);
+                Assert.InRange(pixel.Y / Screen.Height, 0.1, 0.87);
+            });
         }
     }
 

@@ -25,7 +25,8 @@ public static class Bunting
         mesh.With(Detail.Sides(3)).Tube(knots, 0.02f, Color.White);
         for (var i = 0; i < flags; i++)
             mesh.Extrude(flag, 0.02f, Colors[i % Colors.Length], (knots[i] + knots[i + 1]) / 2, facing);
+        mesh.With(Detail.Sides(8));
         foreach (var tip in (Vector3[])[from, to])
-            mesh.With(Detail.Sides(8)).Rod(tip with { Y = 0 }, tip, 0.06f, Color.White).Sphere(0.13f, Palette.Gold, tip);
+            mesh.Rod(tip with { Y = 0 }, tip, 0.06f, Color.White).Sphere(0.13f, Palette.Gold, tip);
     }
 }

@@ -34,14 +34,15 @@ public static class ChestModel
             .Ellipsoid(new(0.1f, 0.13f, 0.07f), Paints.Aqua, new(0, -0.02f, -Depth - 0.11f));
 
         static Vector2[] Vault(float radius) =>
-            [.. Enumerable.Range(0, 11).Select(i => float.SinCosPi(i / 10f)).Select(at => new Vector2(at.CosPi, at.SinPi) * radius)];
+            [.. Enumerable.Range(0, 11).Select(i => new Vector2(float.CosPi(i / 10f), float.SinPi(i / 10f)) * radius)];
     }
 
     /// <summary>Beams that fan out upwards, and fade.</summary>
     public static void Rays(MeshBuilder mesh)
     {
         var light = Coat.Gradient(Color.Hex(0xFFF3B0).WithAlpha(0.75f), Palette.Gold.WithAlpha(0));
-        mesh.Around(7, ray => ray.Polygon([new(0, -0.2f), new(0.42f, 3.4f), new(-0.42f, 3.4f)], light, turn: new(24, 0, 0)));
+        Vector2[] beam = [new(0, -0.2f), new(0.42f, 3.4f), new(-0.42f, 3.4f)];
+        mesh.Around(7, ray => ray.Polygon(beam, light, turn: new(24, 0, 0)));
     }
 
     public static void Coin(MeshBuilder mesh) => mesh.With(Detail.Sides(10)).Cylinder(0.14f, 0.045f, Palette.Gold);
@@ -49,5 +50,5 @@ public static class ChestModel
     public static void Plinth(MeshBuilder mesh, float height) => mesh
         .With(Detail.Sides(18))
         .Lathe([new(1, 0), new(0.95f, 0.15f), new(0.7f, 0.22f), new(0.7f, height - 0.2f)], Color.White)
-        .Lathe([new(0.7f, height - 0.2f), new(0.98f, height - 0.14f), new(0.95f, height), new(0, height)], Palette.Violet);
+        .Cone(0.98f, 0.2f, Palette.Violet, new(0, height - 0.1f, 0), topRadius: 0.93f);
 }

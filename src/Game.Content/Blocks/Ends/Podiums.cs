@@ -7,12 +7,12 @@ using Level;
 
 namespace Game.Content.Blocks.Ends;
 
-/// <summary>The blocks on which a race ends: a golden basket, and five steps that face the right of the course.</summary>
+/// <summary>The blocks on which a race ends: a golden basket, and five steps that face to the right.</summary>
 public static class Podiums
 {
     private const float StepWidth = 1.1f;
 
-    /// <summary>From the first place to the fifth: where each stands in the row, how high, and in what colour.</summary>
+    /// <summary>From the first place to the fifth: its slot in the row, its height and its colour.</summary>
     private static readonly (int Slot, float Height, Color Color)[] Steps =
     [
         (0, 1.25f, Palette.Gold),
@@ -26,23 +26,23 @@ public static class Podiums
     private static Vector3 Middle => new(0, 0, 5.6f);
 
     /// <summary>Square steps in front of a rainbow.</summary>
-    public static Block Rainbow() => Finish(nameof(Rainbow), new(1, (3.3f, -3), (3.3f, 9.2f)), Supports.Piers, rounding: 0.14f)
+    public static Block Rainbow() => Finish(nameof(Rainbow), rounding: 0.14f)
+        .On(new(1, (3.3f, -3), (3.3f, 9.2f)), Supports.Piers)
         .Dressed(mesh => mesh.Group(Arch, Middle with { X = -1.6f }, new(0, 90, 0)))
         .Build();
 
     /// <summary>Round steps under strings of flags.</summary>
-    public static Block Fairground() =>
-        Finish(nameof(Fairground), new(1.6f, (1.8f, -3.1f), (3.5f, 0), (3.5f, 7.6f), (1.8f, 9.5f)), Supports.Column, rounding: 0.52f)
-            .Dressed(mesh => Bunting.Between(mesh, Middle + new Vector3(-1.6f, 3.7f, -2.7f), Middle + new Vector3(-1.6f, 3.7f, 2.7f)))
-            .Dressed(mesh => Bunting.Between(mesh, Middle + new Vector3(-2.6f, 4.6f, -2.2f), Middle + new Vector3(-2.6f, 4.6f, 2.2f)))
-            .Build();
+    public static Block Fairground() => Finish(nameof(Fairground), rounding: 0.52f)
+        .On(new(1.6f, (1.8f, -3.1f), (3.5f, 0), (3.5f, 7.6f), (1.8f, 9.5f)), Supports.Column)
+        .Dressed(mesh => mesh.Group(Flags, Middle))
+        .Build();
 
-    private static Court Finish(string name, FloorPlan plan, Action<MeshBuilder> support, float rounding)
+    /// <param name="rounding">The radius of the steps' corners.</param>
+    private static Court Finish(string name, float rounding)
     {
         var podium = new PodiumBlock();
         var winner = Middle with { Y = Steps[0].Height };
         var court = new Court(name, Palette.Gold, podium)
-            .On(plan, support)
             .With(new Hoop(Height: 3) { Emblem = Emblems.Crown, Rounding = 0.45f })
             .Dressed(mesh => Markings.Chequers(mesh, columns: 13, z: 2.05f))
             .Dressed(mesh => mesh.Tile(new(2.4f, 1.3f), Palette.Red, Middle + new Vector3(1.8f, Markings.Field, 0)))
@@ -87,19 +87,22 @@ public static class Podiums
         return volley;
     }
 
+    private static void Flags(MeshBuilder mesh)
+    {
+        Bunting.Between(mesh, new(-1.6f, 3.7f, -2.7f), new(-1.6f, 3.7f, 2.7f));
+        Bunting.Between(mesh, new(-2.6f, 4.6f, -2.2f), new(-2.6f, 4.6f, 2.2f));
+    }
+
     private static void Arch(MeshBuilder mesh)
     {
+        const float legs = 1.7f;
         Color[] bands = [Palette.Red, Palette.Orange, Palette.Gold, Palette.Green, Palette.Sky];
-        const float spring = 1.7f;
         foreach (var (index, color) in bands.Index())
         {
-            var radius = 2.6f - 0.2f * index;
-            Vector3[] half =
-            [
-                new(radius, 0, 0),
-                .. Enumerable.Range(0, 7).Select(i => Rotations.Euler(0, 0, 15 * i).Rotate(new(radius, 0, 0)) + Vector3.UnitY * spring),
-            ];
-            mesh.With(Detail.Sides(5)).Tube([.. half, .. half[..^1].Reverse().Select(point => point with { X = -point.X })], 0.125f, color);
+            var end = Vector3.UnitX * (2.6f - 0.2f * index);
+            var bow = Enumerable.Range(0, 13)
+                .Select(i => Rotations.Euler(0, 0, 15 * i).Rotate(end) + Vector3.UnitY * legs);
+            mesh.With(Detail.Sides(5)).Tube([end, .. bow, -end], 0.125f, color);
         }
     }
 }

@@ -27,7 +27,10 @@ public static class PrizeChest
     private static readonly AnimationClip Hop = new AnimationClip("InGameScore")
         .Move("Body", (0.06f, 0), (0.28f, 0, 0.9f, 0, Ease.Out), (0.5f, 0, Ease.In))
         .Turn("Body", (0.06f, 0), (0.2f, 0, 0, 10), (0.38f, 0, 0, -8), (0.5f, 0))
-        .Scale("Body", (0, 1), (0.06f, 1.15f, 0.8f, 1.15f), (0.18f, 0.9f, 1.15f, 0.9f), (0.48f, 1), (0.56f, 1.2f, 0.8f, 1.2f), (0.8f, 1, Ease.Overshoot))
+        .Scale(
+            "Body",
+            (0, 1), (0.06f, 1.15f, 0.8f, 1.15f), (0.18f, 0.9f, 1.15f, 0.9f),
+            (0.48f, 1), (0.56f, 1.2f, 0.8f, 1.2f), (0.8f, 1, Ease.Overshoot))
         .Turn("Body/Lid", (0.1f, 0), (0.32f, 30, 0, 0), (0.52f, 0, Ease.In));
 
     /// <param name="at">The floor under the chest's plinth.</param>
@@ -53,8 +56,10 @@ public static class PrizeChest
         .Turn("Body", (1.5f, 0), (1.6f, 0, 0, 7), (1.7f, 0, 0, -9), (1.8f, 0, 0, 11), (1.9f, 0, 0, -11), (2, 0))
         .Scale(
             "Body",
-            (0, 1), (0.3f, 1.2f, 0.7f, 1.2f), (0.45f, 0.85f, 1.25f, 0.85f), (Lands, 1), (1.32f, 1.3f, 0.7f, 1.3f), (1.5f, 1),
-            (Opens - 0.05f, 1.15f, 0.8f, 1.15f), (Opens + 0.1f, 0.95f, 1.25f, 0.95f), (Opens + 0.6f, 1.05f, Ease.Spring))
+            (0, 1), (0.3f, 1.2f, 0.7f, 1.2f), (0.45f, 0.85f, 1.25f, 0.85f),
+            (Lands, 1), (1.32f, 1.3f, 0.7f, 1.3f), (1.5f, 1),
+            (Opens - 0.05f, 1.15f, 0.8f, 1.15f), (Opens + 0.1f, 0.95f, 1.25f, 0.95f),
+            (Opens + 0.6f, 1.05f, Ease.Spring))
         .Turn("Body/Lid", (Opens, 0), (Opens + 0.35f, 112, 0, 0, Ease.Overshoot))
         .Active("Body/Treasure", (0, false), (Opens, true))
         .Scale("Body/Treasure/Rays", (Opens, 0), (Opens + 0.4f, 1, Ease.Overshoot))

@@ -6,7 +6,7 @@ using Level;
 
 namespace Game.Content.Blocks.Hoops;
 
-/// <summary>A board, a rim and a net, with the basket's trigger inside the net. It faces the start of the course.</summary>
+/// <summary>A board, a rim and a net, with the basket's trigger inside the net. It faces -Z.</summary>
 /// <param name="Height">Of the rim, above the floor.</param>
 public sealed record Hoop(float Height = 2.8f)
 {
@@ -19,7 +19,7 @@ public sealed record Hoop(float Height = 2.8f)
 
     public float Radius { get; init; } = 0.64f;
 
-    /// <summary>A throw that would pass higher than the board is lost, so a low board punishes a late release.</summary>
+    /// <summary>Its width and height. A low board lets a throw from the top of the jump sail over.</summary>
     public Vector2 Board { get; init; } = new(2.1f, 1.55f);
 
     /// <summary>The radius of the board's corners.</summary>
@@ -42,7 +42,11 @@ public sealed record Hoop(float Height = 2.8f)
         var hoop = new SceneObject("Hoop");
         hoop.Transform.LocalPosition = At;
         hoop.AddMesh("Board", Mesh.Deferred(mesh => Backboard(mesh, accent)), Paints.Luminous, BoardCentre).With(
-            new BoxCollider { Size = new(Board, BoardDepth), Layer = Layers.Fittings, Bounciness = 0.16f, Friction = 0.4f },
+            // Dead enough for a bank shot to drop into the rim.
+            new BoxCollider
+            {
+                Size = new(Board, BoardDepth), Layer = Layers.Fittings, Bounciness = 0.16f, Friction = 0.4f,
+            },
             new Clatter { sound = SoundEffect.Board });
 
         var net = Net.AddTo(hoop, Radius);

@@ -20,12 +20,15 @@ public static class Net
     private static readonly AnimatorController Motion = new AnimatorController(blend: 0.04f)
         .State("Still")
         .State(new AnimationClip(Swishing)
-            .Scale("", (0, 1), (0.09f, 0.85f, 1.5f, 0.85f, Ease.Out), (0.24f, 1.08f, 0.72f, 1.08f), (0.4f, 0.97f, 1.14f, 0.97f), (0.6f, 1))
+            .Scale(
+                "",
+                (0, 1), (0.09f, 0.85f, 1.5f, 0.85f, Ease.Out), (0.24f, 1.08f, 0.72f, 1.08f),
+                (0.4f, 0.97f, 1.14f, 0.97f), (0.6f, 1))
             .Turn("", (0, 0), (0.1f, -13, 0, 3), (0.3f, 10, 0, -4), (0.52f, -6, 0, 2), (0.75f, 3, 0, 0), (1, 0)))
         .State(new AnimationClip(Shaking)
             .Turn("", (0, 0), (0.09f, -12, 0, 4), (0.27f, 8, 0, -3), (0.46f, -4, 0, 1), (0.7f, 0)));
 
-    /// <returns>The animator of the threads, with the states <see cref="Swishing"/> and <see cref="Shaking"/>.</returns>
+    /// <returns>The animator, with the states <see cref="Swishing"/> and <see cref="Shaking"/>.</returns>
     public static Animator AddTo(SceneObject hoop, float rimRadius)
     {
         var threads = hoop.AddMesh("Net", Mesh.Deferred(mesh => Weave(mesh, rimRadius)), Paints.Glowing)

@@ -13,7 +13,10 @@ public static class Posts
     {
         var (top, z) = (hoop.Height + hoop.BoardCentre.Y, hoop.BoardCentre.Z + Neck);
         Vector3[] post =
-            [new(0, 0, z), new(0, top - 0.5f, z), new(0, top - 0.15f, z - 0.13f), new(0, top, z - 0.4f), new(0, top, z - 0.56f)];
+        [
+            new(0, 0, z), new(0, top - 0.5f, z), new(0, top - 0.15f, z - 0.13f),
+            new(0, top, z - 0.4f), new(0, top, z - 0.56f),
+        ];
         mesh.With(Detail.Sides(8)).Tube(post, 0.11f, Paints.Steel);
         Padding(mesh, new(0, 0, z), MathF.Min(1.3f, hoop.Height / 2), accent);
     }
@@ -22,13 +25,14 @@ public static class Posts
     public static float MastLine(Hoop hoop) => hoop.BoardCentre.Z + 0.2f;
 
     /// <summary>Stands a hoop on a straight mast that goes wherever the hoop does.</summary>
-    public static Court OnMast(this Court court, Hoop hoop, Color accent)
+    public static Court OnMast(this Court court, Hoop hoop)
     {
         var foot = new Vector3(0, -hoop.Height, MastLine(hoop));
-        var mast = Mesh.Deferred(mesh => Padding(mesh, foot, 1, accent)
+        var mast = Mesh.Deferred(mesh => Padding(mesh, foot, 1, court.Accent)
             .Rod(foot, foot with { Y = hoop.BoardCentre.Y }, 0.12f, Paints.Steel)
-            .Cone(0.55f, 0.3f, accent, foot + new Vector3(0, 0.2f, 0), topRadius: 0.4f));
-        return court.Hanging(hoop).With(root => root.Transform.Find("Hoop")!.SceneObject.AddMesh("Mast", mast, Paints.Matt));
+            .Cone(0.55f, 0.3f, court.Accent, foot + new Vector3(0, 0.2f, 0), topRadius: 0.4f));
+        court.Hanging(hoop).Root.Transform.Find("Hoop")!.SceneObject.AddMesh("Mast", mast, Paints.Matt);
+        return court;
     }
 
     /// <summary>The cushion round the foot of a post.</summary>

@@ -14,17 +14,17 @@ public static class Carousel
 
     public static Block Build() => new Court(nameof(Carousel), Paints.Aqua)
         .On(FloorPlan.Keyhole, Supports.Piers)
-        .OnTurntable(new Hoop(Height: 2.5f) { Radius = 0.74f, Rounding = 0.75f }, Paints.Aqua, radius: 0.7f)
+        .OnTurntable(new Hoop(Height: 2.5f) { Radius = 0.74f, Rounding = 0.75f }, radius: 0.7f)
         .BuildMiddle();
 
     /// <param name="radius">Of the circle that the hoop travels.</param>
-    public static Court OnTurntable(this Court court, Hoop hoop, Color accent, float radius)
+    public static Court OnTurntable(this Court court, Hoop hoop, float radius)
     {
         var orbit = Enumerable.Range(0, Keys + 1).Select(i =>
             (Key)(Lap * i / Keys, Rotations.Euler(0, 360f * i / Keys, 0).Rotate(Vector3.UnitZ * radius)));
-        var table = Mesh.Deferred(mesh => Turntable(mesh, radius + 0.75f, accent));
+        var table = Mesh.Deferred(mesh => Turntable(mesh, radius + 0.75f, court.Accent));
         return court
-            .OnMast(hoop, accent)
+            .OnMast(hoop)
             .With(root => root.AddMesh("Turntable", table, Paints.Matt, new(0, 0, Posts.MastLine(hoop))))
             .Moving(new AnimationClip("Circle", loops: true)
                 .Move("Hoop", [.. orbit])

@@ -8,7 +8,7 @@ using Level;
 
 namespace Game.Content.Blocks.Middle;
 
-/// <summary>A pane guards the basket, and only a high throw clears it. The first basket breaks it for everybody.</summary>
+/// <summary>A pane guards the basket, and only a high throw clears it. The first basket breaks it.</summary>
 public static class Glass
 {
     private static readonly Mesh Shard = Mesh.Deferred(mesh =>

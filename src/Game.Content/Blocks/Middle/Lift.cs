@@ -12,14 +12,14 @@ public static class Lift
 {
     public static Block Build() => new Court(nameof(Lift), Paints.Pink)
         .On(FloorPlan.Octagon, Supports.Trestle)
-        .InShaft(new Hoop(Height: 2.4f) { Emblem = Emblems.UpAndDown }, Paints.Pink, rise: 1.6f)
+        .InShaft(new Hoop(Height: 2.4f) { Emblem = Emblems.UpAndDown }, rise: 1.6f)
         .BuildMiddle();
 
     /// <param name="rise">How far the hoop climbs above its own height.</param>
-    public static Court InShaft(this Court court, Hoop hoop, Color accent, float rise) => court
+    public static Court InShaft(this Court court, Hoop hoop, float rise) => court
         .Hanging(hoop)
-        .Dressed(mesh => Markings.Key(mesh, accent))
-        .Dressed(mesh => Shaft(mesh, Posts.MastLine(hoop), hoop.Height + rise + hoop.Board.Y, accent))
+        .Dressed(mesh => Markings.Key(mesh, court.Accent))
+        .Dressed(mesh => Shaft(mesh, Posts.MastLine(hoop), hoop.Height + rise + hoop.Board.Y, court.Accent))
         .Moving(new AnimationClip("Climb", loops: true).Move("Hoop", (0, 0), (0.7f, 0), (1.85f, 0, rise, 0), (3, 0)));
 
     private static void Shaft(MeshBuilder mesh, float z, float height, Color accent)

@@ -8,7 +8,7 @@ using Level;
 
 namespace Game.Content.Blocks.Middle;
 
-/// <summary>The basket stands aside, out of any throw's way. A ball through the ring drops into it from above.</summary>
+/// <summary>The basket stands aside, out of reach. A ball through the ring drops into it from above.</summary>
 public static class Portal
 {
     private const float RingRadius = 0.85f, FrameRadius = 0.13f;
@@ -73,6 +73,7 @@ public static class Portal
         mesh.With(Detail.Sides(16))
             .Disc(0.95f, Color.White, under with { Y = Markings.Field })
             .Disc(0.84f, Paints.Aqua, under with { Y = Markings.Line });
-        Posts.Padding(mesh, under with { Y = 0 }, 0.7f, Palette.Violet).Rod(under with { Y = 0 }, under, 0.1f, Paints.Steel);
+        Posts.Padding(mesh, under with { Y = 0 }, 0.7f, Palette.Violet)
+            .Rod(under with { Y = 0 }, under, 0.1f, Paints.Steel);
     }
 }

@@ -12,13 +12,13 @@ public static class Slider
 {
     public static Block Build() => new Court(nameof(Slider), Palette.Orange)
         .On(FloorPlan.Hammer, Supports.Piers)
-        .OnRail(new Hoop(Height: 2.6f) { Emblem = Emblems.Sideways, Radius = 0.72f }, Palette.Orange, travel: 1.3f)
+        .OnRail(new Hoop(Height: 2.6f) { Emblem = Emblems.Sideways, Radius = 0.72f }, travel: 1.3f)
         .BuildMiddle();
 
     /// <param name="travel">How far the hoop goes to either side.</param>
-    public static Court OnRail(this Court court, Hoop hoop, Color accent, float travel) => court
-        .OnMast(hoop, accent)
-        .Dressed(mesh => Rail(mesh, Posts.MastLine(hoop), travel + 0.9f, accent))
+    public static Court OnRail(this Court court, Hoop hoop, float travel) => court
+        .OnMast(hoop)
+        .Dressed(mesh => Rail(mesh, Posts.MastLine(hoop), travel + 0.9f, court.Accent))
         .Moving(new AnimationClip("Slide", loops: true).Move(
             "Hoop",
             (0, 0), (0.7f, 0), (1.35f, -travel, 0, 0), (2, 0),

@@ -16,15 +16,15 @@ public static class Swing
 
     public static Block Build() => new Court(nameof(Swing), Palette.Gold)
         .On(FloorPlan.Hammer, Supports.Tower)
-        .OnCrane(new Hoop(Height: 2.8f) { Radius = 0.7f }, Palette.Gold, travel: 1.1f)
+        .OnCrane(new Hoop(Height: 2.8f) { Radius = 0.7f }, travel: 1.1f)
         .BuildMiddle();
 
     /// <param name="travel">How far the hoop goes each way.</param>
-    public static Court OnCrane(this Court court, Hoop hoop, Color accent, float travel) => court
+    public static Court OnCrane(this Court court, Hoop hoop, float travel) => court
         .Hanging(hoop)
         .With(root => AddCables(root, hoop))
-        .Dressed(mesh => Markings.Key(mesh, accent))
-        .Dressed(mesh => mesh.Group(crane => Crane(crane, accent), at: new(MastX, 0, hoop.BoardCentre.Z)))
+        .Dressed(mesh => Markings.Key(mesh, court.Accent))
+        .Dressed(mesh => mesh.Group(crane => Crane(crane, court.Accent), at: new(MastX, 0, hoop.BoardCentre.Z)))
         .Moving(new AnimationClip("Swing", loops: true).Move(
             "Hoop", (0, 0, 0.2f, -travel), (0.8f, 0), (1.6f, 0, 0.2f, travel), (2.4f, 0), (3.2f, 0, 0.2f, -travel)));
 
@@ -42,7 +42,8 @@ public static class Swing
     {
         const float half = 0.24f, reach = 1 - MastX;
         const int bays = 9;
-        var lattice = Enumerable.Range(0, bays + 1).Select(i => new Vector3(i % 2 == 0 ? half : -half, JibHeight * i / bays, 0));
+        var lattice = Enumerable.Range(0, bays + 1)
+            .Select(i => new Vector3(i % 2 == 0 ? half : -half, JibHeight * i / bays, 0));
         foreach (var (from, to) in lattice.Zip(lattice.Skip(1)))
             mesh.With(Detail.Sides(4)).Rod(from, to, 0.055f, Color.White);
         mesh.Mirrored(side => side.Box(new(0.14f, JibHeight, 0.24f), accent, new(half, JibHeight / 2, 0)))

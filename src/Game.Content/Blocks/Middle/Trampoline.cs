@@ -48,9 +48,10 @@ public static class Trampoline
 
     private static void Cushion(MeshBuilder mesh)
     {
+        var mat = Outline.RoundedRect(5.5f, 1.6f, 0.7f);
         mesh.With(Detail.Sides(8))
             .Slab(Outline.RoundedRect(6, 2.1f, 0.9f), BedHeight, Paints.Pink, new(0, BedHeight / 2, 0), bevel: 0.13f)
-            .Polygon(Outline.RoundedRect(5.5f, 1.6f, 0.7f), Palette.Night, new(0, BedHeight + Markings.Field, 0), new(90, 0, 0));
+            .Sign(mat, Palette.Night, new(0, BedHeight + Markings.Field, 0), size: 1);
         foreach (var lane in Court.RaceLanes)
             mesh.Sign(Emblems.Star, Palette.Gold, new(lane, BedHeight + Markings.Line, 0), size: 0.8f);
     }

@@ -12,10 +12,13 @@ public static class Waterfall
 {
     private const float DropRadius = 0.24f;
 
-    private static readonly Mesh Drop = Mesh.Deferred(mesh => mesh.With(Detail.Sides(10)).Sphere(DropRadius, Color.White));
+    private static readonly Mesh Drop =
+        Mesh.Deferred(mesh => mesh.With(Detail.Sides(10)).Sphere(DropRadius, Color.White));
 
     /// <summary>The middle of the chute, which slopes down towards the front.</summary>
     private static Vector3 Chute => new(-2.35f, 3.3f, 0.1f);
+
+    private static Vector3 ChuteSize => new(1.1f, 0.1f, 2.6f);
 
     private static Vector3 Slope => new(-24, 0, 0);
 
@@ -28,17 +31,18 @@ public static class Waterfall
 
     private static void AddSpout(SceneObject root)
     {
-        var chute = root.AddChild("Chute", Chute).With(new BoxCollider { Size = new(1.1f, 0.1f, 2.6f), Layer = Layers.Fittings });
+        var chute = root.AddChild("Chute", Chute).With(new BoxCollider { Size = ChuteSize, Layer = Layers.Fittings });
         chute.Transform.LocalEulerAngles = Slope;
         Color[] colors = [Palette.Sky, Color.White, Paints.Aqua];
         chute.Add(new BallSpawnerBasket
         {
             waterBalls = [.. colors.Select(NewDrop)],
-            spawnPointsWaterBalls =
-                [.. colors.Select((_, i) => chute.AddChild("Spring", new(0.27f * (i - 1), 0.32f, 1.1f - 0.45f * i)).Transform)],
+            spawnPointsWaterBalls = [.. colors.Select((_, i) => Spring(i))],
             spawnTiming = 0.42f,
             timeBeforeDestroy = 2.6f,
         });
+
+        Transform Spring(int i) => chute.AddChild("Spring", new(0.27f * (i - 1), 0.32f, 1.1f - 0.45f * i)).Transform;
     }
 
     /// <summary>It has no owner and no tag, so it scores for nobody and makes no noise.</summary>
@@ -52,7 +56,7 @@ public static class Waterfall
         var foot = new Vector3(Chute.X, 0, 1.3f);
         mesh.Group(
             chute => chute
-                .Box(new(1.1f, 0.1f, 2.6f), Color.White)
+                .Box(ChuteSize, Color.White)
                 .Mirrored(side => side.Box(new(0.1f, 0.34f, 2.6f), Palette.Sky, new(0.58f, 0.1f, 0))),
             Chute,
             Slope);

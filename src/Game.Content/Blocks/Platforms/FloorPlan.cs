@@ -3,7 +3,7 @@ using Engine.Rendering;
 
 namespace Game.Content.Blocks.Platforms;
 
-/// <summary>The outline of a platform, the same to the left and to the right, and the deck that is built on it.</summary>
+/// <summary>The outline of a platform, the same on both sides, and the deck that is built on it.</summary>
 /// <param name="rounding">How far from each corner its curve begins.</param>
 /// <param name="rightSide">The corners (x, z) of the right half, from the front to the back.</param>
 public sealed class FloorPlan(float rounding, params (float X, float Z)[] rightSide)
@@ -26,12 +26,14 @@ public sealed class FloorPlan(float rounding, params (float X, float Z)[] rightS
     public static FloorPlan Hammer { get; } =
         new(0.5f, (3.7f, -2.6f), (3.7f, 2.2f), (2, 2.2f), (2, 4.4f), (3.3f, 4.4f), (3.3f, 7.4f));
 
+    public Vector3 Middle => new(0, 0, (rightSide[0].Z + rightSide[^1].Z) / 2);
+
     /// <summary>Deep, so that a player who is set down while falling cannot sink through it.</summary>
-    public BoxCollider NewCollider()
+    public BoxCollider NewCollider() => new()
     {
-        var (front, back) = (rightSide[0].Z, rightSide[^1].Z);
-        return new() { Size = new(2 * rightSide.Max(corner => corner.X), 1, back - front), Center = new(0, -0.5f, (front + back) / 2) };
-    }
+        Size = new(2 * rightSide.Max(corner => corner.X), 1, rightSide[^1].Z - rightSide[0].Z),
+        Center = Middle with { Y = -0.5f },
+    };
 
     /// <summary>The playing surface, white for the theme to colour.</summary>
     public void Surface(MeshBuilder mesh) => mesh.Polygon(Outline(BorderWidth), Color.White, turn: new(90, 0, 0));
@@ -42,8 +44,8 @@ public sealed class FloorPlan(float rounding, params (float X, float Z)[] rightS
         .Slab(Outline(0), DeckHeight, Color.White, at: new(0, -0.015f - DeckHeight / 2, 0), bevel: 0.1f);
 
     /// <summary>The beam under the deck, white for the theme to colour.</summary>
-    public MeshBuilder Underside(MeshBuilder mesh) =>
-        mesh.Slab(Outline(0.16f), 0.7f, Coat.Gradient(Color.White.Darker(0.15f), Color.White), new(0, -DeckHeight - 0.33f, 0));
+    public void Underside(MeshBuilder mesh) => mesh.Slab(
+        Outline(0.16f), 0.7f, Coat.Gradient(Color.White.Darker(0.15f), Color.White), new(0, -DeckHeight - 0.33f, 0));
 
     private Vector2[] Outline(float inset)
     {
@@ -52,8 +54,9 @@ public sealed class FloorPlan(float rounding, params (float X, float Z)[] rightS
             .. rightSide.Select(corner => new Vector2(corner.X, corner.Z)),
             .. rightSide.Reverse().Select(corner => new Vector2(-corner.X, corner.Z)),
         ];
-        return [.. corners.SelectMany((corner, i) =>
-            Curve(corners[(i + corners.Length - 1) % corners.Length], corner, corners[(i + 1) % corners.Length], inset))];
+        return [.. corners.SelectMany((corner, i) => Curve(Corner(i - 1), corner, Corner(i + 1), inset))];
+
+        Vector2 Corner(int i) => corners[(i + corners.Length) % corners.Length];
     }
 
     private IEnumerable<Vector2> Curve(Vector2 before, Vector2 corner, Vector2 after, float inset)

@@ -10,36 +10,41 @@ public static class Markings
 
     private const float LineWidth = 0.11f;
 
+    /// <summary>Where the straight part of a key ends, before the basket.</summary>
+    private const float KeyHead = -0.8f;
+
+    public static Vector3 Backwards => new(0, 180, 0);
+
     /// <summary>The lane under a basket with its rounded head.</summary>
     public static void Key(MeshBuilder mesh, Color accent)
     {
-        const float halfWidth = 1.05f, baseline = 1.7f, head = -0.8f;
-        var backwards = new Vector3(0, 180, 0);
+        const float halfWidth = 1.05f, baseline = 1.7f;
         mesh.With(Detail.Sides(24))
-            .Tile(new(2 * halfWidth, baseline - head), accent, new(0, Field, (baseline + head) / 2))
-            .Ring(0, halfWidth, accent.Lighter(0.45f), new(0, Field, head), backwards, degrees: 180)
-            .Ring(halfWidth - LineWidth / 2, halfWidth + LineWidth / 2, Color.White, new(0, Line, head), backwards, 180)
-            .Stripe(new(-halfWidth, head), new(halfWidth, head))
+            .Tile(new(2 * halfWidth, baseline - KeyHead), accent, new(0, Field, (baseline + KeyHead) / 2))
+            .Ring(0, halfWidth, accent.Lighter(0.45f), new(0, Field, KeyHead), Backwards, degrees: 180)
+            .Arc(halfWidth)
+            .Stripe(new(-halfWidth, KeyHead), new(halfWidth, KeyHead))
             .Mirrored(side => side
                 .Stripe(new(0, baseline), new(halfWidth + LineWidth / 2, baseline))
-                .Stripe(new(halfWidth, head), new(halfWidth, baseline))
+                .Stripe(new(halfWidth, KeyHead), new(halfWidth, baseline))
                 .Stripe(new(halfWidth, -0.2f), new(halfWidth + 0.25f, -0.2f))
                 .Stripe(new(halfWidth, 0.4f), new(halfWidth + 0.25f, 0.4f))
                 .Stripe(new(halfWidth, 1), new(halfWidth + 0.25f, 1)));
     }
 
     /// <summary>The wide arc round a key, for a floor that has the room.</summary>
-    public static void ThreePointLine(MeshBuilder mesh) => mesh
-        .With(Detail.Sides(40))
-        .Ring(2.75f - LineWidth / 2, 2.75f + LineWidth / 2, Color.White, new(0, Line, -0.9f), new(0, 180, 0), degrees: 180)
-        .Mirrored(side => side.Stripe(new(2.75f, -0.9f), new(2.75f, 0.8f)));
+    public static void ThreePointLine(MeshBuilder mesh)
+    {
+        const float radius = 2.75f;
+        mesh.With(Detail.Sides(40)).Arc(radius).Mirrored(side => side.Stripe(new(radius, KeyHead), new(radius, 0.8f)));
+    }
 
     /// <summary>Chevrons that lead from the basket to a line behind the places.</summary>
     public static void Runway(MeshBuilder mesh, Color accent)
     {
         mesh.Stripe(new(-2.9f, 5), new(2.9f, 5));
         for (var i = 0; i < 3; i++)
-            mesh.Sign(Emblems.Chevron, Color.Lerp(Color.White, accent, i / 2f), new(0, Field, 2.9f + 0.65f * i), size: 1.5f);
+            mesh.Sign(Emblems.Chevron, accent.Lighter(1 - i / 2f), new(0, Field, 2.9f + 0.65f * i), size: 1.5f);
     }
 
     /// <summary>A spot for each player to stand on.</summary>
@@ -65,15 +70,18 @@ public static class Markings
         }
     }
 
+    /// <summary>An emblem laid flat, with its top pointing down the course.</summary>
+    public static MeshBuilder Sign(this MeshBuilder mesh, Vector2[] emblem, Color color, Vector3 at, float size) =>
+        mesh.Group(sign => sign.Polygon(emblem, color), at, new(90, 0, 0), new(size));
+
     /// <summary>A white line between two points (x, z).</summary>
-    public static MeshBuilder Stripe(this MeshBuilder mesh, Vector2 from, Vector2 to)
+    private static MeshBuilder Stripe(this MeshBuilder mesh, Vector2 from, Vector2 to)
     {
         var (middle, along) = ((from + to) / 2, to - from);
         var yaw = float.RadiansToDegrees(MathF.Atan2(along.X, along.Y));
         return mesh.Tile(new(LineWidth, along.Length()), Color.White, new(middle.X, Line, middle.Y), yaw);
     }
 
-    /// <summary>An emblem laid flat, with its top pointing down the course.</summary>
-    public static MeshBuilder Sign(this MeshBuilder mesh, Vector2[] emblem, Color color, Vector3 at, float size) =>
-        mesh.Group(sign => sign.Polygon(emblem, color), at, new(90, 0, 0), new(size));
+    private static MeshBuilder Arc(this MeshBuilder mesh, float radius) => mesh.Ring(
+        radius - LineWidth / 2, radius + LineWidth / 2, Color.White, new(0, Line, KeyHead), Backwards, degrees: 180);
 }
