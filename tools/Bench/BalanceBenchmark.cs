@@ -10,14 +10,17 @@ internal static class BalanceBenchmark
 {
     private const int Levels = 100;
 
+    /// <summary>How often each player plays them all. Luck moves the win rate of one tour by about 0.05.</summary>
+    private const int Rounds = 3;
+
     /// <summary>Seconds after which a level, or the way from one to the next, counts as stuck.</summary>
     private const double Patience = 600;
 
     public static IEnumerable<Figure> Run()
     {
         var window = Task.Run(NarrowestWindow);
-        var tours = Task.WhenAll(((Skill[])[Skills.Skilled, Skills.Sloppy, Skills.Random, Skills.Idle])
-            .Select(skill => Task.Run(() => Tour(skill)))).Result;
+        Skill[] players = [Skills.Skilled, Skills.Sloppy, Skills.Random, Skills.Idle];
+        var tours = Task.WhenAll(players.Select(Tours)).Result;
         var (skilled, sloppy, random, idle) = (tours[0], tours[1], tours[2], tours[3]);
         var races = skilled.Where(level => !level.IsDuel).ToList();
 
@@ -39,13 +42,19 @@ internal static class BalanceBenchmark
         return sorted[sorted.Count / 2];
     }
 
-    /// <summary>Plays each level once, won or lost, with all the menus and ads between them.</summary>
-    private static List<Outcome> Tour(Skill skill)
+    private static async Task<List<Outcome>> Tours(Skill skill)
     {
-        using var host = new ScratchHost();
+        var tours = await Task.WhenAll(Enumerable.Range(1, Rounds).Select(seed => Task.Run(() => Tour(skill, seed))));
+        return [.. tours.SelectMany(tour => tour)];
+    }
+
+    /// <summary>Plays each level once, won or lost, with all the menus and ads between them.</summary>
+    private static List<Outcome> Tour(Skill skill, int seed)
+    {
+        using var host = new ScratchHost(seed);
         Setup.Install(host.Runtime);
         Scenes.LoadNow(GameScene.Name);
-        var (game, pilot) = (Scenes.Find<GameManager>()!, new Pilot(skill));
+        var (game, pilot) = (Scenes.Find<GameManager>()!, new Pilot(skill, seed));
         List<Outcome> tour = [];
         while (tour.Count < Levels)
         {

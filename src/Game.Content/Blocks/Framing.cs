@@ -7,7 +7,7 @@ public sealed record Framing(Vector3 Camera, Vector3 Focus)
     public static Framing Race { get; } = new(new(4, 6.9f, -7.1f), new(0.05f, 2.15f, 4.2f));
 
     /// <summary>From between the two players, so that neither ever jumps in front of the basket.</summary>
-    public static Framing Duel { get; } = new(new(0.15f, 6.2f, -6.6f), new(0, 2.1f, 4.6f));
+    public static Framing Duel { get; } = new(new(0.15f, 6.2f, -6.6f), new(0, 1.55f, 4.6f));
 
     /// <summary>A finisher turns to its right, and so looks this way.</summary>
     public static Framing Podium { get; } = new(new(10.8f, 2.2f, -0.7f), new(0, 0.6f, 0));

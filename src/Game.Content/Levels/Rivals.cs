@@ -10,8 +10,8 @@ public static class Rivals
     /// <summary>For a player who is still finding the throw.</summary>
     public static RivalPace Gentle() => new() { shortestWait = 2, longestWait = 3.4f };
 
-    public static RivalPace Keen() => new() { shortestWait = 0.7f, longestWait = 1.9f };
+    public static RivalPace Keen() => new() { shortestWait = 0.6f, longestWait = 1.8f };
 
     /// <summary>A lone rival has to be as dangerous as the luckiest of four.</summary>
-    public static RivalPace Duelling() => new() { shortestWait = 0.3f, longestWait = 0.9f };
+    public static RivalPace Duelling() => new() { shortestWait = 0.15f, longestWait = 0.65f };
 }

@@ -119,14 +119,14 @@ public sealed class ThrowTests : IDisposable
         {
             using var run = new Practice { FrameRate = frameRate, ReleaseRate = frameRate == 144 ? 48 : 30 };
             var holds = run.Try([run.Starts[0], run.Named(block)], place: 2, phase: 0.2f).ScoringHolds.ToList();
-            return (First: holds[0], Middle: holds[holds.Count / 2], Total: (double)holds.Count / run.ReleaseRate);
+            return (First: holds[0], Mean: holds.Average(), Total: (double)holds.Count / run.ReleaseRate);
         }).ToList();
 
         const double frame = 1.0 / 30;
         Assert.All(windows, window =>
         {
             Assert.Equal(windows[1].First, window.First, tolerance: 1.1 * frame);
-            Assert.Equal(windows[1].Middle, window.Middle, tolerance: 1.1 * frame);
+            Assert.Equal(windows[1].Mean, window.Mean, tolerance: 1.1 * frame);
             Assert.Equal(windows[1].Total, window.Total, tolerance: 2.1 * frame);
         });
     }
