@@ -6,7 +6,8 @@ namespace Autopilot;
 
 /// <summary>
 /// Plays the game scene of the current run through the pointer alone, level after level, at a person's pace. It
-/// suits any host: call <see cref="Steer"/> before each frame. It allocates nothing while a level is under way.
+/// suits any host: call <see cref="Steer"/> before each frame. Keep that call out of what is timed: the first sight
+/// of a block is spent practising on it.
 /// </summary>
 public sealed class Pilot(Skill skill, int seed = 1)
 {

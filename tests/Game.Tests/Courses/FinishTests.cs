@@ -45,6 +45,18 @@ public sealed class FinishTests
     }
 
     [Fact]
+    public void The_chest_listens_to_its_basket_once_however_often_it_is_set_up()
+    {
+        using var game = TestGame.AtLevel(3);
+        var hits = game.Course.End!.Basket!.onHit;
+        var listeners = hits.ListenerCount;
+
+        Scenes.Find<GachaRoulette>()!.Init("default");
+
+        Assert.Equal(listeners, hits.ListenerCount);
+    }
+
+    [Fact]
     public void A_skilled_player_gets_through_a_race_a_duel_and_all_that_follows_them_by_pointer_alone()
     {
         using var game = TestGame.AtLevel(2);
