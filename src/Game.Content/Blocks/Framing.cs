@@ -4,7 +4,7 @@ namespace Game.Content.Blocks;
 public sealed record Framing(Vector3 Camera, Vector3 Focus)
 {
     /// <summary>From the right, which shows the arc and keeps clear of the hoop that was just passed.</summary>
-    public static Framing Race { get; } = new(new(4, 6.9f, -7.1f), new(0.05f, 2.15f, 4.2f));
+    public static Framing Race { get; } = new(new(3.2f, 7.5f, -7.9f), new(-0.2f, 2.6f, 4.2f));
 
     /// <summary>From between the two players, so that neither ever jumps in front of the basket.</summary>
     public static Framing Duel { get; } = new(new(0.15f, 6.2f, -6.6f), new(0, 1.55f, 4.6f));

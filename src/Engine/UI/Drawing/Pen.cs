@@ -18,6 +18,8 @@ internal readonly struct Pen(OverlayList list, Matrix3x2 toScreen, float opacity
 {
     private readonly float pixelsPerUnit = MathF.Sqrt(MathF.Abs(toScreen.GetDeterminant()));
 
+    public float Opacity => opacity;
+
     public void Box(RoundedBox box, Ink ink)
     {
         var quad = ((Insets)(-(box.Blur / 2 + 1 / pixelsPerUnit))).Shrink(box.Rect);

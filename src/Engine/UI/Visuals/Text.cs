@@ -57,7 +57,9 @@ public sealed class Text : Visual, IContentSize
     internal override void Draw(in Pen pen)
     {
         var corner = Block.Min;
-        var fade = Color.White.WithAlpha(Color.A);
+
+        // Shadow and outline lie under the letters and would darken them as they fade, so they go first.
+        var fade = Color.White.WithAlpha(Color.A * MathF.Pow(Color.A * pen.Opacity, 3));
 
         // Under large outlined letters one copy would leave notches at the corners, where several make a solid side.
         var drop = ShadowDrop * fitted.FontSize;
