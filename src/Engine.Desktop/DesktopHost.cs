@@ -59,6 +59,7 @@ public sealed class DesktopHost : IDisposable
             PreferenceStore.Save();
 
         runtime.Step(pacer.BeginFrame(isUncapped ? 0 : Time.TargetFrameRate));
+        window.ShowsHand = Pointer.IsOverButton;
         Draw();
         window.ShowPicture();
         return true;

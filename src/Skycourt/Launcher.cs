@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime;
 using Engine.Desktop;
 using Engine.Desktop.Windowing;
@@ -85,6 +86,9 @@ internal sealed class Launcher(Action<Runtime> install)
 
     private Runtime Start(RuntimeOptions options)
     {
+        // Numbers go into saves, requests and shaders, where a decimal comma or another minus sign would break them.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
         var runtime = new Runtime(options);
         runtime.Log.Written += Terminal.Print;
         install(runtime);

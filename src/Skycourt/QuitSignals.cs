@@ -10,6 +10,7 @@ internal sealed class QuitSignals : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
     private readonly PosixSignalRegistration[] registrations;
+    private readonly ManualResetEventSlim hasQuit = new();
     private volatile Stopwatch? sinceFirst;
 
     public QuitSignals() => registrations =
@@ -23,10 +24,17 @@ internal sealed class QuitSignals : IDisposable
 
     public void Dispose()
     {
+        hasQuit.Set();
         foreach (var registration in registrations)
             registration.Dispose();
     }
 
-    private void Receive(PosixSignalContext signal) =>
+    private void Receive(PosixSignalContext signal)
+    {
         signal.Cancel = (sinceFirst ??= Stopwatch.StartNew()).Elapsed < Patience;
+
+        // When its terminal is closed or the machine shuts down, Windows ends the process as soon as this returns.
+        if (OperatingSystem.IsWindows() && signal.Signal != PosixSignal.SIGINT)
+            hasQuit.Wait(Patience);
+    }
 }

@@ -6,12 +6,17 @@ namespace Skycourt.Tests;
 
 public sealed class DrawingTests : ProcessTest
 {
-    [FactNeeding(VirtualDisplay.Server)]
-    public void The_window_shows_every_part_of_the_test_card_in_its_place()
+    /// <param name="driver">What the driver calls itself, which decides the way of drawing.</param>
+    [TheoryNeeding(VirtualDisplay.Server)]
+    [InlineData("llvmpipe")]
+    [InlineData("A graphics card")]
+    public void The_window_shows_every_part_of_the_test_card_in_its_place(string driver)
     {
         var path = Path.Combine(DataFolder, "card.png");
         using var display = new VirtualDisplay();
-        using var game = Start($"--scene test-card --size 500x500 --frames 2 --screenshot {path}", display);
+        using var game = Start(
+            $"--scene test-card --size 500x500 --frames 2 --screenshot {path}", display,
+            $"force_gl_renderer={driver}", "MESA_DEBUG=silent");
         Assert.Equal(0, game.AwaitExit());
         Assert.Empty(game.Errors);
         var picture = Texture.Decode(File.ReadAllBytes(path))!;

@@ -24,6 +24,15 @@ public sealed class WindowTests : ProcessTest
     }
 
     [FactNeeding(Server)]
+    public void A_graphics_driver_that_is_too_old_is_refused_too()
+    {
+        using var display = new VirtualDisplay();
+        using var game = Start("--scene probe", display, "MESA_GL_VERSION_OVERRIDE=2.1");
+
+        AssertRefused(game, exitCode: 1, "OpenGL 3.3");
+    }
+
+    [FactNeeding(Server)]
     public void A_run_of_some_frames_fits_the_screen_prints_only_its_log_and_leaves_a_screenshot()
     {
         var path = Path.Combine(DataFolder, "shots", "last.png");

@@ -12,23 +12,21 @@ public sealed class FrameRenderer : IDisposable
     private readonly TriangleStream triangles =
         new([(3, false), (3, false), (2, false), (4, true), (4, true), (4, true), (4, true)]);
 
+    private readonly TextureCache textures = new();
     private readonly ShaderLibrary shaders;
     private readonly ViewRenderer views;
     private readonly WindowPicture window;
     private readonly OverlayRenderer overlay;
 
-    /// <param name="quality">By default, what suits the machine.</param>
-    public FrameRenderer(Quality? quality = null)
+    internal FrameRenderer()
     {
-        quality ??= Gl.IsSoftware ? Quality.Software : Quality.Hardware;
+        var quality = Gl.IsSoftware ? Quality.Software : Quality.Hardware;
         shaders = new(quality);
-        views = new(triangles, shaders, Textures, quality);
-        window = new(triangles, shaders, Textures, quality);
-        overlay = new(shaders, Textures);
+        views = new(triangles, shaders, textures, quality);
+        window = new(triangles, shaders, textures, quality);
+        overlay = new(shaders, textures);
         Rlgl.DisableFramebuffer();
     }
-
-    public TextureCache Textures { get; } = new();
 
     /// <summary>To be installed among the run's services. It lives as long as this renderer.</summary>
     public IShaderCompiler ShaderCompiler => shaders;
@@ -40,7 +38,7 @@ public sealed class FrameRenderer : IDisposable
     public int Triangles => triangles.Triangles + overlay.Triangles;
 
     /// <summary>The textures, buffers and programs that come and go with what is shown; for finding leaks.</summary>
-    public int GpuResources => Textures.Count + window.BufferCount + shaders.Count;
+    public int GpuResources => textures.Count + window.BufferCount + shaders.Count;
 
     /// <summary>Draws the render textures in view, then the scene, then the UI. The size is in pixels.</summary>
     public void Draw(int width, int height)
@@ -49,7 +47,7 @@ public sealed class FrameRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
-        Textures.NextFrame();
+        textures.NextFrame();
         overlay.Prepare();
         list.Build(size.Item1, size.Item2);
         triangles.Upload(list.Geometry.Vertices, list.Geometry.Indices);
@@ -59,7 +57,7 @@ public sealed class FrameRenderer : IDisposable
         {
             if (view.Camera.TargetTexture is { } texture)
             {
-                views.Draw(view, Textures.TargetOf(texture, view.Size));
+                views.Draw(view, textures.TargetOf(texture, view.Size));
                 continue;
             }
 
@@ -82,6 +80,6 @@ public sealed class FrameRenderer : IDisposable
         views.Dispose();
         shaders.Dispose();
         triangles.Dispose();
-        Textures.Dispose();
+        textures.Dispose();
     }
 }

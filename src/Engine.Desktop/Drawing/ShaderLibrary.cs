@@ -16,6 +16,7 @@ internal sealed class ShaderLibrary(Quality quality) : IShaderCompiler, IDisposa
     public GpuProgram Depth => Get(new("depth.vert", "depth.frag"))!;
     public GpuProgram Sky => Get(new("screen.vert", "sky.frag"))!;
     public GpuProgram SmoothEdges => Get(new("screen.vert", "smooth-edges.frag"))!;
+    public GpuProgram Copy => Get(EffectOf(PlainTexture))!;
 
     public GpuProgram Overlay(OverlayShader shader) => Get(shader == OverlayShader.Glyph
         ? new("overlay.vert", "overlay-glyph.frag")
@@ -30,7 +31,7 @@ internal sealed class ShaderLibrary(Quality quality) : IShaderCompiler, IDisposa
     }
 
     /// <summary>A shader that does not compile leaves the picture as it is.</summary>
-    public GpuProgram Effect(Shader shader) => Get(EffectOf(shader)) ?? Get(EffectOf(PlainTexture))!;
+    public GpuProgram Effect(Shader shader) => Get(EffectOf(shader)) ?? Copy;
 
     public bool Compiles(Shader shader) => Get(EffectOf(shader), isQuiet: true) is not null;
 
@@ -54,7 +55,7 @@ internal sealed class ShaderLibrary(Quality quality) : IShaderCompiler, IDisposa
         if (programs.TryGetValue(recipe, out var program))
             return program;
 
-        var header = "#version 330\n"
+        var header = "#version 330 core\n"
             + (recipe.IsLitPerPixel ? "#define LIT_PER_PIXEL\n" : "")
             + (recipe.Paint is null ? "" : "#define PAINTED\n")
             + (quality.HasWideShadowFilter ? "#define WIDE_SHADOW_FILTER\n" : "")

@@ -7,7 +7,7 @@ namespace Engine.Desktop.Drawing;
 /// The graphics card's copies of textures: made at first use, kept up to date, and given back once they go unused.
 /// They have premultiplied alpha, and their first row at the bottom.
 /// </summary>
-public sealed class TextureCache : IDisposable
+internal sealed class TextureCache : IDisposable
 {
     private readonly IdleCache<Texture, Copy> copies = new(idleFrames: 600);
     private readonly IdleCache<RenderTexture, Framebuffer> targets = new(idleFrames: 2);
@@ -33,12 +33,12 @@ public sealed class TextureCache : IDisposable
         targets.Dispose();
     }
 
-    internal Framebuffer TargetOf(RenderTexture texture, (int, int) size) =>
+    public Framebuffer TargetOf(RenderTexture texture, (int, int) size) =>
         targets.Find(texture) is { } target && target.Size == size
             ? target
             : targets.Put(texture, Framebuffer.Picture(size, hasDepth: true));
 
-    internal void NextFrame()
+    public void NextFrame()
     {
         copies.NextFrame();
         targets.NextFrame();

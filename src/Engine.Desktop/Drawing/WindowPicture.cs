@@ -7,8 +7,9 @@ internal sealed class WindowPicture(
     TriangleStream triangles, ShaderLibrary shaders, TextureCache textures, Quality quality) : IDisposable
 {
     private const int SceneKey = -1;
+    private const int ResolvedKey = -2;
 
-    /// <summary>The scene, and two pictures that effects read and write in turn.</summary>
+    /// <summary>The scene, its samples averaged, and two pictures that effects read and write in turn.</summary>
     private readonly IdleCache<int, Framebuffer> buffers = new(idleFrames: 600);
 
     public int BufferCount => buffers.Count;
@@ -19,11 +20,11 @@ internal sealed class WindowPicture(
     public void Present(View view)
     {
         var scene = SceneBuffer(view.Size);
+        var (program, picture) = scene.Texture is { } jagged
+            ? (shaders.SmoothEdges, jagged)
+            : (shaders.Copy, scene.ResolveInto(Buffer(ResolvedKey, view.Size)));
         BindOutput(view, 0);
-        if (scene.Texture is { } jagged)
-            Copy(shaders.SmoothEdges, jagged, null);
-        else
-            scene.Resolve();
+        Copy(program, picture, null);
 
         for (var i = 0; i < view.Effects.Count; i++)
         {

@@ -12,8 +12,8 @@ internal sealed class InputReader(Window window, InputQueue input)
         button.BeforePoll();
         window.Poll();
 
-        var fromTopLeft = Raylib.GetMousePosition();
-        input.MoveTo(fromTopLeft with { Y = window.Height - fromTopLeft.Y });
+        input.MoveTo(window.PointerPosition);
+        input.IsOverWindow = Raylib.IsCursorOnScreen();
         button.ReportTo(input);
         input.Roll(Raylib.GetMouseWheelMove());
         ReportTyping();

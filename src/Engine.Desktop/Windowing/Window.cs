@@ -10,20 +10,18 @@ internal sealed class Window : IDisposable
     private const float Aspect = 9 / 16f;
     private const float UnscaledDpi = 96;
 
-    private readonly float dpi;
-
     /// <exception cref="NoDisplayException">This machine cannot show a window.</exception>
     public Window(WindowOptions options)
     {
         // Held until the window is open, since an X server may restart when its last client leaves.
         using var display = OperatingSystem.IsLinux() ? new X11Connection() : null;
 
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow
             | (options.IsUncapped ? 0 : ConfigFlags.VSyncHint));
         var (width, height) = options.Size ?? Portrait(UsualHeight);
-        Raylib.InitWindow(width, height, options.Title);
+        using (new OpeningWatch())
+            Raylib.InitWindow(width, height, options.Title);
         Raylib.SetExitKey(KeyboardKey.Null);
 
         if (options.Size is null)
@@ -31,18 +29,39 @@ internal sealed class Window : IDisposable
         if (options.Icon is { } icon)
             SetIcon(icon);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-        dpi = UnscaledDpi * Raylib.GetWindowScaleDPI().X;
     }
 
-    /// <summary>Pixels, never less than one.</summary>
-    public int Width => Math.Max(Raylib.GetScreenWidth(), 1);
+    /// <summary>Pixels, never less than one. A dense display of macOS has several to each point of the window.</summary>
+    public int Width => Math.Max(Raylib.GetRenderWidth(), 1);
 
     /// <inheritdoc cref="Width"/>
-    public int Height => Math.Max(Raylib.GetScreenHeight(), 1);
+    public int Height => Math.Max(Raylib.GetRenderHeight(), 1);
 
-    public ScreenMetrics Metrics => new(Width, Height, dpi);
+    public ScreenMetrics Metrics => new(Width, Height, UnscaledDpi * Raylib.GetWindowScaleDPI().X);
     public bool IsFocused => Raylib.IsWindowFocused();
     public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    /// <summary>In pixels from the bottom-left corner; the system gives it in points from the top left.</summary>
+    public Vector2 PointerPosition
+    {
+        get
+        {
+            var pixels = Raylib.GetMousePosition() * ((float)Width / Math.Max(Raylib.GetScreenWidth(), 1));
+            return pixels with { Y = Height - pixels.Y };
+        }
+    }
+
+    /// <summary>Whether the pointer is a hand instead of an arrow.</summary>
+    public bool ShowsHand
+    {
+        get;
+        set
+        {
+            if (value != field)
+                Raylib.SetMouseCursor(value ? MouseCursor.PointingHand : MouseCursor.Default);
+            field = value;
+        }
+    }
 
     /// <summary>Whether the last poll brought a request to close the window.</summary>
     public bool IsAskedToClose => Raylib.WindowShouldClose();
@@ -56,11 +75,12 @@ internal sealed class Window : IDisposable
     public unsafe Texture ReadPicture()
     {
         Rlgl.DrawRenderBatchActive();
-        var image = Raylib.LoadImageFromScreen();
-        Raylib.ImageFlipVertical(ref image);
-        var picture = new Texture(image.Width, image.Height);
-        new ReadOnlySpan<uint>(image.Data, image.Width * image.Height).CopyTo(picture.EditPixels());
-        Raylib.UnloadImage(image);
+
+        // Not Raylib's LoadImageFromScreen, which reads beyond the window on a desktop that is scaled.
+        var picture = new Texture(Width, Height);
+        var topFirst = Rlgl.ReadScreenPixels(picture.Width, picture.Height);
+        picture.SetRowsFromTop(new ReadOnlySpan<uint>(topFirst, picture.Pixels.Length));
+        Raylib.MemFree(topFirst);
         return picture;
     }
 

@@ -5,7 +5,7 @@ namespace Engine.Desktop.Windowing;
 /// <summary>How the window opens.</summary>
 public sealed record WindowOptions(string Title)
 {
-    /// <summary>Pixels. Without one, the window is a portrait that fits the screen.</summary>
+    /// <summary>Pixels, or points on macOS. Without one, the window is a portrait that fits the screen.</summary>
     public (int Width, int Height)? Size { get; init; }
 
     public Texture? Icon { get; init; }

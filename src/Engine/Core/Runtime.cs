@@ -101,6 +101,7 @@ public sealed class Runtime : IDisposable
         Animation.PoseNewcomers();
         Log.Guard(this, static runtime => runtime.Physics.AdmitNewcomers(runtime.Clock));
         Ui.Arrange();
+        Ui.Router.Hover();
         Preferences.EndFrame(realSeconds);
     }
 

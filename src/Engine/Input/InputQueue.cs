@@ -12,6 +12,9 @@ public sealed class InputQueue
     private float reportedWheel;
     private string reportedText = "";
 
+    /// <summary>Whether a mouse is over the window, and so can hover.</summary>
+    public bool IsOverWindow { get; set; }
+
     internal Vector2 Position { get; private set; }
     internal bool IsDown { get; private set; }
     internal bool WasPressed { get; private set; }

@@ -13,4 +13,7 @@ public static class Pointer
 
     /// <summary>True in the one frame in which the button came up.</summary>
     public static bool WasReleased => Runtime.Current.Input.WasReleased;
+
+    /// <summary>Whether it hovers over something that asks to be clicked.</summary>
+    public static bool IsOverButton => Runtime.Current.Ui.Router.Hovered is not null;
 }

@@ -6,6 +6,8 @@ namespace Engine.Storage;
 /// </summary>
 public sealed class PrivateFile : IDisposable
 {
+    private const int MostAttempts = 5;
+
     private readonly string path;
     private readonly FileStream draft;
 
@@ -43,15 +45,42 @@ public sealed class PrivateFile : IDisposable
         draft.Flush(flushToDisk: true);
         draft.Dispose();
 
-        if (keepOldAs is not null && File.Exists(path))
-            File.Replace(draft.Name, path, keepOldAs);
+        if (keepOldAs is null || !File.Exists(path))
+        {
+            Rename();
+        }
+        else if (OperatingSystem.IsWindows())
+        {
+            // Replacing takes two renames there, and a run that was killed between them would leave no file at all.
+            File.Copy(path, keepOldAs, overwrite: true);
+            Rename();
+        }
         else
-            File.Move(draft.Name, path, overwrite: true);
+        {
+            File.Replace(draft.Name, path, keepOldAs);
+        }
     }
 
     public void Dispose()
     {
         draft.Dispose();
         File.Delete(draft.Name);
+    }
+
+    // Windows refuses while anybody has either file open, as a virus scanner does for a moment after each write.
+    private void Rename()
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                File.Move(draft.Name, path, overwrite: true);
+                return;
+            }
+            catch (Exception error) when (OperatingSystem.IsWindows() && error.IsFileError() && attempt < MostAttempts)
+            {
+                Thread.Sleep(10 * attempt);
+            }
+        }
     }
 }

@@ -49,6 +49,12 @@ internal sealed class UiSystem(Runtime runtime)
     public IReadOnlyList<SceneObject> Raycast(Vector2 pixel)
     {
         Arrange();
+        return HitsAt(pixel);
+    }
+
+    /// <summary>What a ray cast finds, as of the last <see cref="Arrange"/>.</summary>
+    public IReadOnlyList<SceneObject> HitsAt(Vector2 pixel)
+    {
         hits.Clear();
         for (var i = targets.Count - 1; i >= 0; i--)
         {

@@ -29,8 +29,6 @@ internal sealed class VideoDecoder : IDisposable
         work = Task.Factory.StartNew(() => Decode(firstFrame, loops), TaskCreationOptions.LongRunning);
     }
 
-    public bool HasFrame => !ready.IsEmpty;
-
     /// <summary>No more frames will come, because the video is over or because of an <see cref="Error"/>.</summary>
     public bool HasEnded => work.IsCompleted && ready.IsEmpty;
 
@@ -60,11 +58,13 @@ internal sealed class VideoDecoder : IDisposable
     private void DecodeFrom(int firstFrame)
     {
         cancellation.Token.ThrowIfCancellationRequested();
+        var rate = FrameRate.ToString(CultureInfo.InvariantCulture);
         var filters = string.Create(
-            CultureInfo.InvariantCulture, $"fps={FrameRate},trim=start_frame={firstFrame},{FitWithin1280},vflip");
+            CultureInfo.InvariantCulture,
+            $"fps={rate},trim=start_frame={firstFrame},setpts=PTS-STARTPTS,{FitWithin1280},vflip");
         using var ffmpeg = new Ffmpeg(
             [
-                .. input.Arguments, "-map", "0:v:0", "-vf", filters, "-vsync", "passthrough",
+                .. input.Arguments, "-map", "0:v:0", "-vf", filters, "-r", rate,
                 "-pix_fmt", "rgba", "-c:v", "pam", "-f", "image2pipe",
             ],
             cancellation.Token);

@@ -29,7 +29,8 @@ public static class Controls
         }
 
         /// <summary>Makes this piece itself a button, which shrinks when pressed: for cards and cells.</summary>
-        public Button Clickable() => parent.With(new Button(), new ClickFeedback()).Require<Button>();
+        public Button Clickable() =>
+            parent.With(new Button { ShowsHover = true }, new ClickFeedback()).Require<Button>();
 
         /// <summary>A tick box with its words beside it, as wide as its parent.</summary>
         public Toggle AddToggle(string label, bool isOn = false)

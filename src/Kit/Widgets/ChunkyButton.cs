@@ -3,7 +3,10 @@ using Engine.UI;
 
 namespace Kit;
 
-/// <summary>The look of a button: a face that sinks onto its lip when pressed, and greys while it cannot be.</summary>
+/// <summary>
+/// The look of a button: a face that lifts and brightens under the pointer, sinks onto its lip when pressed, and greys
+/// while it cannot be.
+/// </summary>
 public sealed class ChunkyButton : Behaviour
 {
     public required ButtonStyle style;
@@ -13,14 +16,14 @@ public sealed class ChunkyButton : Behaviour
     public required Text label;
     public Image? icon;
 
-    private ButtonStyle? shown;
+    private (ButtonStyle? Look, float Highlight) shown;
 
     internal static Button Build(
         Component parent, string words, ButtonStyle style, Sprite? sprite, Vector2 size, float radius)
     {
         var depth = MathF.Round(2 + size.Y * 0.07f);
         var height = size.Y - depth;
-        var button = parent.AddPiece(words, new Button { PressedScale = 1 }).Sized(size.X, size.Y);
+        var button = parent.AddPiece(words, new Button { PressedScale = 1, ShowsHover = true }).Sized(size.X, size.Y);
         var lip = button.AddBox(default, radius).Named("Lip").Fill(new(Top: depth)).Raised(4);
         var face = button.AddBox(default, radius).Named("Face").Fill(new(Bottom: depth))
             .Row(height * 0.16f, Insets.Symmetric(words == "" ? 0 : height * 0.26f, 0));
@@ -37,20 +40,22 @@ public sealed class ChunkyButton : Behaviour
 
     protected override void OnLateUpdate()
     {
-        var sunk = button.Interactable ? button.Depression * 0.8f : 0.4f;
+        var sunk = button.Interactable ? float.Lerp(-0.3f * button.Highlight, 0.8f, button.Depression) : 0.4f;
         face.Transform.LocalPosition = new(0, face.Rect.Extent.Y * sunk, 0);
 
-        var wanted = button.Interactable ? style : ButtonStyle.Disabled;
-        if (!ReferenceEquals(wanted, shown))
-            Show(shown = wanted);
+        var look = button.Interactable ? style : ButtonStyle.Disabled;
+        if (shown != (look, button.Highlight))
+            Show(look);
     }
 
     private void Show(ButtonStyle look)
     {
+        shown = (look, button.Highlight);
         var strength = button.Interactable ? 1 : 0.8f;
         lip.Color = look.Lip;
-        face.Gradient(look.Face.Lighter(look.IsPale ? 1 : button.Interactable ? 0.24f : 0.08f), look.Face)
-            .Bordered(look.Face.Lighter(0.4f), 2);
+        var tone = look.Face.Lighter(button.Highlight * (look.IsPale ? 0.7f : 0.14f));
+        face.Gradient(tone.Lighter(look.IsPale ? 1 : button.Interactable ? 0.24f : 0.08f), tone)
+            .Bordered(tone.Lighter(0.4f), 2);
         label.Color = look.IsPale ? Palette.Ink : Color.White.WithAlpha(strength);
         label.OutlineColor = label.ShadowColor = look.IsPale || !button.Interactable ? Color.Clear : look.Lip;
 

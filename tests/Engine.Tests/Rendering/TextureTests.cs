@@ -64,7 +64,7 @@ public sealed class TextureTests
     public void A_crop_takes_its_rectangle_and_cannot_reach_into_the_next_row()
     {
         var picture = new Texture(4, 4);
-        picture.SetPixel(2, 1, Red);
+        picture.EditPixels()[picture.Width + 2] = Red.ToRgba32();
 
         Assert.Equal([0, Red.ToRgba32(), 0, 0], picture.Crop(1, 1, 2, 2).Pixels.ToArray());
         Assert.Throws<ArgumentOutOfRangeException>(() => picture.Crop(3, 0, 2, 1));

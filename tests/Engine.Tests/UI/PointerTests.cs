@@ -77,6 +77,31 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(isHit, UiEventSystem.Current.Raycast(pixel).Contains(button.SceneObject));
     }
 
+    [Theory]
+    [InlineData("over it", true)]
+    [InlineData("holding it", true)]
+    [InlineData("held from elsewhere", false)]
+    [InlineData("out of the window", false)]
+    [InlineData("not interactable", false)]
+    [InlineData("behind a cover", false)]
+    public void A_button_lights_up_under_a_hand_only_while_a_click_would_press_it(string state, bool isLit)
+    {
+        var input = stage.Runtime.Input;
+        (button.ShowsHover, input.IsOverWindow) = (true, true);
+        input.MoveTo(Centre);
+        stage.Play(0.5);
+
+        (button.Interactable, input.IsOverWindow) = (state != "not interactable", state != "out of the window");
+        if (state == "behind a cover")
+            stage.Add(new Button());
+        if (state is "holding it" or "held from elsewhere")
+            stage.Press(state == "holding it" ? Centre : Vector2.Zero);
+        input.MoveTo(Centre);
+        stage.Play(0.5);
+
+        Assert.Equal((isLit, isLit ? 1 : 0), (Pointer.IsOverButton, button.Highlight));
+    }
+
     [Fact]
     public void Hits_come_front_first_by_sort_order_and_then_by_the_tree()
     {

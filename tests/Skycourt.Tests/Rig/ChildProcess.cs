@@ -34,13 +34,14 @@ internal sealed class ChildProcess : IDisposable
     public IReadOnlyCollection<string> Errors => errors;
 
     /// <summary>Starts <see cref="ProbeProgram"/>.</summary>
-    public static ChildProcess Game(IEnumerable<string> arguments, string? display = null)
+    /// <param name="variables">For its environment on Linux, each as "NAME=value".</param>
+    public static ChildProcess Game(IEnumerable<string> arguments, string? display = null, params string[] variables)
     {
         string[] command = ["dotnet", typeof(ProbeProgram).Assembly.Location, .. arguments];
 
         // Tests that run in the background would hand down their deafness to Ctrl-C and to hang-ups.
         return OperatingSystem.IsLinux()
-            ? new("env", ["--default-signal=INT,HUP", .. command], display)
+            ? new("env", ["--default-signal=INT,HUP", .. variables, .. command], display)
             : new(command[0], command[1..], display);
     }
 

@@ -21,8 +21,8 @@ public abstract class ProcessTest : IDisposable
     }
 
     /// <param name="arguments">Separated by blanks.</param>
-    private protected ChildProcess Start(string arguments, VirtualDisplay? display = null) =>
-        ChildProcess.Game(["--data-dir", DataFolder, .. arguments.Split(' ')], display?.Name);
+    private protected ChildProcess Start(string arguments, VirtualDisplay? display = null, params string[] variables) =>
+        ChildProcess.Game(["--data-dir", DataFolder, .. arguments.Split(' ')], display?.Name, variables);
 
     private protected static void AssertRefused(ChildProcess game, int exitCode, string reason)
     {

@@ -47,12 +47,17 @@ internal sealed unsafe class Framebuffer : IDisposable
         Rlgl.Viewport(0, 0, Size.Width, Size.Height);
     }
 
-    /// <summary>Averages each pixel's samples into what is bound now, which must be of the same size.</summary>
-    public void Resolve()
+    /// <summary>
+    /// Averages each pixel's samples into a picture of the same size. The window cannot take its place: a driver may
+    /// refuse unless both have the very same format, and the window's is the driver's choice.
+    /// </summary>
+    public GpuTexture ResolveInto(Framebuffer picture)
     {
+        picture.Bind();
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, id);
         var (width, height) = Size;
         Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, Gl.ColorBufferBit, Rlgl.TEXTURE_FILTER_NEAREST);
+        return picture.Texture!;
     }
 
     public void Dispose()

@@ -67,11 +67,8 @@ public class Texture
 
     public Color GetPixel(int x, int y) => Color.FromRgba32(Row(x, y, 1)[0]);
 
-    public void SetPixel(int x, int y, Color color)
-    {
-        Row(x, y, 1)[0] = color.ToRgba32();
-        Version++;
-    }
+    /// <summary>Takes all pixels from a picture of this size that has its top row first.</summary>
+    public void SetRowsFromTop(ReadOnlySpan<uint> rows) => CopyUpsideDown(rows, EditPixels());
 
     /// <summary>A new texture with the pixels of a rectangle that lies inside this one.</summary>
     public Texture Crop(int x, int y, int width, int height)
@@ -118,7 +115,7 @@ public class Texture
         }
 
         Resize(image.Width, image.Height);
-        CopyUpsideDown(MemoryMarshal.Cast<byte, uint>(image.Data), Storage);
+        SetRowsFromTop(MemoryMarshal.Cast<byte, uint>(image.Data));
         return true;
     }
 

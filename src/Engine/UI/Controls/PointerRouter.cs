@@ -11,6 +11,9 @@ internal sealed class PointerRouter(Runtime runtime)
     /// <summary>The control that the pointer went down on, while it is still down and over it.</summary>
     public Control? Held { get; private set; }
 
+    /// <summary>What a click would press, if that shows hovering.</summary>
+    public Pressable? Hovered { get; private set; }
+
     public Scroller? Dragged { get; private set; }
 
     /// <summary>The control that gets what is typed.</summary>
@@ -29,6 +32,16 @@ internal sealed class PointerRouter(Runtime runtime)
         Follow(input.Position);
         if (input.WasReleased)
             Release();
+    }
+
+    /// <summary>Follows the frame's layout. While the button is down, only what it holds is hovered over.</summary>
+    public void Hover()
+    {
+        var input = runtime.Input;
+        var under = !input.IsOverWindow ? null
+            : input.IsDown ? Held
+            : ControlAbove(runtime.Ui.HitsAt(input.Position) is [var front, ..] ? front : null);
+        Hovered = under is Pressable { ShowsHover: true, Responds: true } pressable ? pressable : null;
     }
 
     /// <summary>The nearest one that can scroll, if need be in about the direction of a drag.</summary>
