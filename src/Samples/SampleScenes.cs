@@ -26,7 +26,7 @@ public static class SampleScenes
         new("ads", "Ads", Icons.Coin, AdsScene.Build),
         new("consent", "Consent", Icons.Lock, ConsentScene.Build),
         new("analytics", "Analytics", Icons.Flag, AnalyticsScene.Build),
-        new("cross-promotion", "Cross-promotion", Icons.Gift, CrossPromotionScene.Build),
+        new(CrossPromotionScene.Name, "Cross-promotion", Icons.Gift, CrossPromotionScene.Build),
         new("sequences", "Sequences", Icons.Clock, SequencesScene.Build),
         new("key-value-save", "Key-value save", Icons.Key, KeyValueSaveScene.Build),
         new("shared-data", "Shared data", Icons.Ticked, SharedDataScene.Build),

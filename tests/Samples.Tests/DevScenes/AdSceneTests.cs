@@ -56,7 +56,7 @@ public sealed class AdSceneTests : IDisposable
     {
         OpenCrossPromotion();
 
-        run.ClickThrough("Banner on / off", "Square video");
+        run.ClickThrough("Hide square", "Banner on / off", "Square video");
 
         var views = Scenes.FindAll<IllustratedPromotion>();
         run.Await(() => views[0].appIcon!.Sprite is not null && views[1].image!.Sprite is not null);
@@ -91,5 +91,6 @@ public sealed class AdSceneTests : IDisposable
         Scenes.LoadNow("cross-promotion");
         var manager = Scenes.Find<CrossPromotionManager>()!;
         run.Await(() => manager.preloadFormats.TrueForAll(format => manager.IsCrossPromoReady(format)));
+        run.PlayUntil(() => run.VisibleTexts().Contains("Hide square"));
     }
 }

@@ -135,18 +135,18 @@ public sealed class ServiceSceneTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Stage", "Generate", "Meadow Bridge Tower Bridge Court")]
-    [InlineData("Infinite", "Generate,Generate", "Court Bridge")]
-    [InlineData("Debug", "Generate,Generate,Despawn,Generate", "Meadow")]
-    [InlineData("Stage", "Generate,Despawn", "")]
-    [InlineData("Infinite", "Generate,Despawn", "")]
+    [InlineData("Stage", "Despawn,Generate", "Meadow Bridge Tower Bridge Court")]
+    [InlineData("Infinite", "Generate", "Court Bridge Meadow Climb")]
+    [InlineData("Debug", "Despawn,Generate", "Descent")]
+    [InlineData("Stage", "Despawn", "")]
+    [InlineData("Infinite", "Despawn", "")]
     public void Each_pattern_controller_lays_its_own_path(string path, string buttons, string expected)
     {
         Scenes.LoadNow("patterns");
 
         Work(path, buttons.Split(','));
 
-        Assert.Equal(expected, string.Join(' ', LaidPieces()));
+        Assert.Equal(expected, string.Join(' ', LaidPieces(path)));
     }
 
     [Fact]
@@ -154,17 +154,22 @@ public sealed class ServiceSceneTests : IDisposable
     {
         Scenes.LoadNow("patterns");
 
-        Work("Stage", "Generate", "Next level");
-        var drawn = LaidPieces();
+        Work("Stage", "Next level");
+        var drawn = LaidPieces("Stage");
         Work("Stage", "Despawn", "Generate");
-        Assert.Equal(drawn, LaidPieces());
+        Assert.Equal(drawn, LaidPieces("Stage"));
 
         Work("Infinite", [.. Enumerable.Repeat("Generate", 25)]);
-        Assert.Equal(5 + 25, LaidPieces().Count);
+        Assert.Equal(3 + 25, LaidPieces("Infinite").Count);
     }
 
-    private static List<string> LaidPieces() =>
-        Scenes.FindAll<CustomPatternDescriptor>().ConvertAll(piece => piece.Name.Replace("(Clone)", ""));
+    private static List<string> LaidPieces(string path) =>
+    [
+        .. Scenes.FindAll<SampleLevelController>()
+            .Single(controller => controller.GetType().Name == $"{path}LevelController")
+            .generator.GetSpawner().GetCurrentPatterns().Cast<Component>()
+            .Select(piece => piece.Name.Replace("(Clone)", "")),
+    ];
 
     private IEnumerable<string> LinesWith(string words) => run.Messages.Where(line => line.Contains(words));
 

@@ -9,6 +9,8 @@ namespace Samples.DevScenes;
 /// <summary>The scene "cross-promotion", and the scene of the full-screen video that is loaded over it.</summary>
 public static class CrossPromotionScene
 {
+    public const string Name = "cross-promotion";
+
     private const int InterstitialOrder = 700;
 
     /// <summary>The first manager outlives its scene, so the views of later visits need its very texture.</summary>
@@ -16,7 +18,7 @@ public static class CrossPromotionScene
 
     public static void Build(Scene scene)
     {
-        scene.Add("CrossPromotionManager").Add(new CrossPromotionManager
+        var manager = scene.Add("CrossPromotionManager").Add(new CrossPromotionManager
         {
             texture = VideoTexture.Value,
             preloadFormats = [VIDEO_SQUARE_404_434, VIDEO_INTERSTITIAL_320_570, BANNER_728_90],
@@ -38,10 +40,22 @@ public static class CrossPromotionScene
             ("Banner on / off", test.ShowHideBanner),
             ("Network ad", test.GetInterstitial),
             ("Refresh data", test.RefreshCrossPromoData)).SceneObject;
+        page.Add(new OpeningAct
+        {
+            act = test.GetSquare,
+            isReady = () => manager.IsCrossPromoReady(VIDEO_SQUARE_404_434),
+        });
     }
 
     public static void BuildInterstitial(Scene scene)
     {
+        // Opened on its own it would have no promotion to show, and nothing to go back to.
+        if (scene == Scenes.Main)
+        {
+            Scenes.Load(Name).Done();
+            return;
+        }
+
         var root = scene.Add(SceneCrossPromoInterstitial.SceneName);
         var camera = root.AddChild("Camera").Add(new Camera { ClearColor = Palette.Ink });
         camera.SceneObject.SetActive(false);

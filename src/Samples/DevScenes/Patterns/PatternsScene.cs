@@ -11,6 +11,9 @@ public sealed class PatternsScene
     /// <summary>The paths lie this far behind one another, beyond the reach of each other's cameras.</summary>
     private const float PathSpacing = 200;
 
+    /// <summary>How many pieces a path that grows one at a time has when the scene opens.</summary>
+    private const int FirstPieces = 3;
+
     /// <summary>The names of the two decks.</summary>
     private const string Places = "Places", Ways = "Ways";
 
@@ -49,6 +52,7 @@ public sealed class PatternsScene
         });
         var stages = new StageLevelController { generator = generator, beginTransform = generator.Transform };
         AddPath("Stage", stages, () => $"level {stages.LevelToSpawn}", ("Next level", NextLevel));
+        page.Add(new OpeningAct { act = stages.GenerateLevel });
 
         void NextLevel()
         {
@@ -64,11 +68,12 @@ public sealed class PatternsScene
     {
         var generator = AddGenerator(new InfiniteChooser
         {
-            ScriptedPatterns = [pieces.Court, pieces.Bridge],
+            ScriptedPatterns = [pieces.Court, pieces.Bridge, pieces.Meadow, pieces.Climb],
             ProceduralConfigs = [Odds(untilScore: 80, places: 3, ways: 1), Odds(untilScore: 200, places: 1, ways: 2)],
         });
         var endless = new InfiniteLevelController { generator = generator, beginTransform = generator.Transform };
         AddPath("Infinite", endless, () => $"score {endless.ScoreToSpawn}");
+        LayFirstPieces(endless);
 
         static ProceduralInfiniteConfig Odds(int untilScore, float places, float ways) => new()
         {
@@ -87,6 +92,13 @@ public sealed class PatternsScene
         });
         var debug = new DebugLevelController { generator = generator, beginTransform = generator.Transform };
         AddPath("Debug", debug, () => $"piece {generator.GetSpawner().GetCurrentPatterns().Count}");
+        LayFirstPieces(debug);
+    }
+
+    private void LayFirstPieces(SampleLevelController controller)
+    {
+        for (var piece = 0; piece < FirstPieces; piece++)
+            page.Add(new OpeningAct { act = controller.GenerateLevel });
     }
 
     private LevelGeneratorBehaviour AddGenerator(PatternChooser chooser) =>
