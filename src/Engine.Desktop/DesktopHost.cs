@@ -1,6 +1,7 @@
 using Engine.Audio;
 using Engine.Desktop.Drawing;
 using Engine.Desktop.Sound;
+using Engine.Desktop.Web;
 using Engine.Desktop.Windowing;
 using Engine.Rendering;
 using Engine.Storage;

@@ -7,7 +7,7 @@ namespace Engine.Desktop.Drawing;
 internal sealed class ShaderLibrary(Quality quality) : IShaderCompiler, IDisposable
 {
     private static readonly Shader PlainTexture =
-        new("Texture", "vec4 paint(vec2 uv) { return texture(_MainTex, uv); }");
+        new("Texture", "vec4 paint(vec2 uv) { return texture(mainTexture, uv); }");
 
     private readonly Dictionary<Recipe, GpuProgram?> programs = [];
 

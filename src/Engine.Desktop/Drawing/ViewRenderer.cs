@@ -43,7 +43,7 @@ internal sealed class ViewRenderer(
 
     public static void Clear(Color color)
     {
-        var rgba = Color.FromVector(color.WithAlpha(1).ToVector() * color.A).ToRgba32();
+        var rgba = color.Premultiplied().ToRgba32();
         Rlgl.ClearColor((byte)rgba, (byte)(rgba >> 8), (byte)(rgba >> 16), (byte)(rgba >> 24));
         Rlgl.ClearScreenBuffers();
     }

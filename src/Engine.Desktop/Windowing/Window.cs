@@ -31,7 +31,7 @@ internal sealed class Window : IDisposable
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
-    /// <summary>Pixels, never less than one. A dense display of macOS has several to each point of the window.</summary>
+    /// <summary>Pixels, never less than one. On macOS a dense display has several to each point.</summary>
     public int Width => Math.Max(Raylib.GetRenderWidth(), 1);
 
     /// <inheritdoc cref="Width"/>

@@ -51,14 +51,12 @@ public sealed class AnimationClip(string name, bool loops = false)
     public AnimationClip Offset(string path, Channel channel, params Key[] keys) =>
         Add(new(path, channel, new(keys, loops), FromRest: true));
 
-    /// <summary>
-    /// Calls a component whenever the clip passes a time: the nearest one at or above the object of the path.
-    /// </summary>
-    public AnimationClip Event<T>(float time, Action<T> call, string path = "") where T : Component
+    /// <summary>Calls the nearest such component at or above the animator whenever the clip passes a time.</summary>
+    public AnimationClip Event<T>(float time, Action<T> call) where T : Component
     {
         Cues.Insert(Cues.FindLastIndex(cue => cue.Time <= time) + 1, new(time, root =>
         {
-            if (root.Transform.Find(path)?.GetInParents<T>() is { } target)
+            if (root.GetInParents<T>() is { } target)
                 call(target);
         }));
         return Lasting(time);

@@ -20,7 +20,7 @@ public sealed class LogHub
         Write(new(LogLevel.Error, "engine", exception.ToString(), exception));
     }
 
-    /// <summary>Makes a call so that an exception ends that call only. A static lambda keeps it free of garbage.</summary>
+    /// <summary>Makes a call so that an exception ends that call only. A static lambda makes no garbage.</summary>
     public void Guard<T>(T subject, Action<T> call)
     {
         try

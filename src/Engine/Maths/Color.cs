@@ -33,6 +33,13 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Vector4 ToVector() => new(R, G, B, A);
 
+    /// <summary>The colour multiplied by its alpha, in which form colours can be added and averaged.</summary>
+    public Color Premultiplied() => new(R * A, G * A, B * A, A);
+
+    /// <summary>The inverse of <see cref="Premultiplied"/>.</summary>
+    public static Color FromPremultiplied(Vector4 rgba) =>
+        rgba.W > 0 ? FromVector(rgba / rgba.W).WithAlpha(rgba.W) : Clear;
+
     /// <summary>Four bytes in memory order R, G, B, A, as textures and vertices hold them.</summary>
     public uint ToRgba32() => ToByte(R) | ToByte(G) << 8 | ToByte(B) << 16 | ToByte(A) << 24;
 

@@ -41,7 +41,7 @@ internal sealed class UiSystem(Runtime runtime)
         {
             var window = canvas.Window;
             canvas.Rect.PlaceAsRoot(canvas, window);
-            Visit(canvas.Rect, window, 1, new(0, 0, runtime.Screen.Width, runtime.Screen.Height), takesPointer: true);
+            Visit(canvas.Rect, window, 1, new(0, 0, runtime.Screen.Width, runtime.Screen.Height));
         }
     }
 
@@ -75,14 +75,10 @@ internal sealed class UiSystem(Runtime runtime)
         }
     }
 
-    private void Visit(UiRect rect, in UiSpace window, float opacity, Rect clip, bool takesPointer)
+    private void Visit(UiRect rect, in UiSpace window, float opacity, Rect clip)
     {
         if (rect.Get<OpacityGroup>() is { Enabled: true } group)
-        {
             opacity *= Maths.Clamp01(group.Opacity);
-            takesPointer &= group.TakesPointer;
-        }
-
         if (opacity <= 0)
             return;
 
@@ -106,14 +102,14 @@ internal sealed class UiSystem(Runtime runtime)
             }
         }
 
-        if (isTarget && takesPointer)
+        if (isTarget)
             targets.Add((rect, clip));
 
         rect.PlaceChildren(window);
         foreach (var child in rect.Children)
         {
             if (child.SceneObject.IsActive)
-                Visit(child, window, opacity, innerClip, takesPointer);
+                Visit(child, window, opacity, innerClip);
         }
     }
 

@@ -14,13 +14,13 @@ public static class ScreenShaders
 
         vec4 paint(vec2 uv)
         {
-            vec2 shape = vec2(_ScreenSize.x / _ScreenSize.y, 1.0);
+            vec2 shape = vec2(screenSize.x / screenSize.y, 1.0);
             vec2 away = (uv - _Origin.xy) * shape;
             float radius = max(length(away), 1e-4);
             float across = clamp((radius - _Progress * length(shape) * 0.6) / _Width, -1.0, 1.0);
             float crest = 1.0 - across * across;
             crest *= crest * (1.0 - _Progress) * min(_Progress * 8.0, 1.0);
-            vec3 color = texture(_MainTex, uv - away / radius / shape * across * crest * _Force).rgb;
+            vec3 color = texture(mainTexture, uv - away / radius / shape * across * crest * _Force).rgb;
             return vec4(mix(color, vec3(1.0, 0.97, 0.85), crest * crest * 0.7), 1.0);
         }
         """);
@@ -36,12 +36,12 @@ public static class ScreenShaders
 
         vec4 paint(vec2 uv)
         {
-            vec2 shape = vec2(_ScreenSize.x / _ScreenSize.y, 1.0);
+            vec2 shape = vec2(screenSize.x / screenSize.y, 1.0);
             vec2 place = (uv - 0.5) * shape;
             float inwards = 1.0 - 2.0 * length(place) / length(shape);
             float turn = mix(inwards, textureLod(_Mask, place * _Scale.xy + _Offset.xy, 0.0).r, 0.35);
             float cover = smoothstep(0.0, _Gradient, _Progress * (1.0 + _Gradient) - turn);
-            return vec4(mix(texture(_MainTex, uv).rgb, _DissolveColor.rgb, cover * _DissolveColor.a), 1.0);
+            return vec4(mix(texture(mainTexture, uv).rgb, _DissolveColor.rgb, cover * _DissolveColor.a), 1.0);
         }
         """);
 
@@ -53,15 +53,15 @@ public static class ScreenShaders
 
         vec4 paint(vec2 uv)
         {
-            vec2 away = (uv - _Center.xy) * _ScreenSize;
+            vec2 away = (uv - _Center.xy) * screenSize;
             float pixels = max(length(away), 1.0);
             float reach = _Progress * smoothstep(1.0, 5.0, pixels / _ScreenDensity);
-            vec2 stride = away / pixels * reach / _ScreenSize / 4.0;
+            vec2 stride = away / pixels * reach / screenSize / 4.0;
             // Each pixel starts elsewhere on its first stride, so four samples make a streak instead of four copies.
             vec2 from = uv - stride * (dither() * 256.0 + 0.5);
-            vec4 near = textureLod(_MainTex, from, 0.0) + textureLod(_MainTex, from - stride, 0.0);
+            vec4 near = textureLod(mainTexture, from, 0.0) + textureLod(mainTexture, from - stride, 0.0);
             from -= 2.0 * stride;
-            return (near + textureLod(_MainTex, from, 0.0) + textureLod(_MainTex, from - stride, 0.0)) / 4.0;
+            return (near + textureLod(mainTexture, from, 0.0) + textureLod(mainTexture, from - stride, 0.0)) / 4.0;
         }
         """);
 
@@ -76,10 +76,10 @@ public static class ScreenShaders
 
         vec4 paint(vec2 uv)
         {
-            vec2 shape = vec2(_ScreenSize.x / _ScreenSize.y, 1.0);
+            vec2 shape = vec2(screenSize.x / screenSize.y, 1.0);
             vec2 push = textureLod(_DeformTexture, uv * shape * _Scale.xy + _Offset.xy, 0.0).rg * 2.0 - 1.0;
             vec2 freedom = smoothstep(0.0, _Gradient, min(uv, 1.0 - uv) * shape);
-            vec3 color = texture(_MainTex, uv + push * freedom / shape * _Force * _Progress).rgb;
+            vec3 color = texture(mainTexture, uv + push * freedom / shape * _Force * _Progress).rgb;
             return vec4(mix(color, vec3(dot(color, vec3(0.3, 0.55, 0.15))), 0.45 * _Progress), 1.0);
         }
         """);

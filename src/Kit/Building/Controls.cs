@@ -32,16 +32,6 @@ public static class Controls
         public Button Clickable() =>
             parent.With(new Button { ShowsHover = true }, new ClickFeedback()).Require<Button>();
 
-        /// <summary>A tick box with its words beside it, as wide as its parent.</summary>
-        public Toggle AddToggle(string label, bool isOn = false)
-        {
-            var toggle = parent.AddPiece(label, new Toggle { IsOn = isOn, PressedScale = 0.98f })
-                .With(new ClickFeedback()).Wide().Row(14).FitHeight();
-            toggle.Mark = toggle.AddIcon(Icons.Unticked).AddIcon(Icons.Ticked).SceneObject;
-            toggle.AddParagraph(label).Aligned(Anchor.Left).Flex();
-            return toggle;
-        }
-
         /// <summary>A toggle that only shows a state: the icon while on, and its shadow while off.</summary>
         public Toggle AddIndicator(Sprite icon, float size = 64)
         {
@@ -74,15 +64,6 @@ public static class Controls
             window.AddGroup("Track").At(Anchor.Right, -7).Width(6).Tall(14)
                 .AddBox(Palette.Ink.WithAlpha(0.28f), Pieces.Round).With(new ScrollThumb { view = view });
             return view;
-        }
-
-        /// <summary>A strip that fills its parent and scrolls sideways. Add the tiles to its content.</summary>
-        public ScrollView AddShelf(float spacing = 14, Insets? padding = null)
-        {
-            var window = parent.AddGroup("Shelf").With(new Mask());
-            var content = window.AddGroup("Content").At(Anchor.Left).Tall()
-                .Row(spacing, padding ?? 20, Anchor.Left).FitWidth();
-            return window.SceneObject.Add(new ScrollView { Content = content, IsHorizontal = true });
         }
 
         /// <summary>A view that fills its parent and snaps from page to page. Add the pages to its layout.</summary>

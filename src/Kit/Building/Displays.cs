@@ -9,15 +9,15 @@ public static class Displays
     extension(Component parent)
     {
         /// <summary>An icon and an amount on glass, such as the coins.</summary>
-        public Pill AddCounter(Sprite? icon, string amount = "0", float height = 52)
+        public Pill AddCounter(Sprite? icon)
         {
-            var ground = parent.AddBox(Palette.Glass, Pieces.Round).Named("Counter").At(Anchor.Center).Height(height)
-                .Row(height * 0.2f, new(Left: height * 0.1f, Right: height * 0.42f)).FitWidth();
+            var ground = parent.AddBox(Palette.Glass, Pieces.Round).Named("Counter").At(Anchor.Center).Height(52)
+                .Row(10, new(Left: 5, Right: 22)).FitWidth();
             return ground.SceneObject.Add(new Pill
             {
                 Ground = ground,
-                Icon = ground.AddIcon(icon, height * 0.82f),
-                Label = ground.AddText(amount, TextStyle.Label with { Font = Font.HeavyItalic, Size = height * 0.56f }),
+                Icon = ground.AddIcon(icon, 43),
+                Label = ground.AddText("0", TextStyle.Label with { Font = Font.HeavyItalic, Size = 29 }),
             });
         }
 

@@ -88,7 +88,7 @@ public static class Placement
         public T SlidesIn(float fromX, float fromY, float delay = 0) =>
             piece.With(new OpacityGroup(), new Entrance { shift = new(fromX, fromY), delay = delay });
 
-        public T FadesIn(float delay = 0) => piece.With(new OpacityGroup(), new Entrance { delay = delay });
+        public T FadesIn() => piece.With(new OpacityGroup(), new Entrance());
 
         private T Pin(Vector2 anchor, Vector2 pivot, Vector2 offset) => piece.Change(rect =>
         {

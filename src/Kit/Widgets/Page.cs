@@ -11,9 +11,9 @@ public sealed record Page(Canvas Canvas, Image Strip, Text Title, UiRect BackSlo
 {
     public const float BarHeight = 104;
 
-    public static Page Create(string title, int sortOrder = 0)
+    public static Page Create(string title)
     {
-        var canvas = Pieces.NewCanvas(title, sortOrder);
+        var canvas = Pieces.NewCanvas(title);
         canvas.AddBackdrop();
         var content = canvas.AddGroup("Content").Fill(new(Top: BarHeight)).SlidesIn(0, -40);
         var strip = canvas.AddBox(Palette.Indigo.Shade(0.2f).WithAlpha(0.4f)).Named("Strip")

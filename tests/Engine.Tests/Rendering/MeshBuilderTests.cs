@@ -14,7 +14,6 @@ public sealed class MeshBuilderTests
         ["ellipsoid"] = (mesh => mesh.Ellipsoid(new(1, 2, 3), White), 8 * MathF.PI),
         ["capsule"] = (mesh => mesh.Capsule(1, 4, White), MathF.PI * (2 + 4f / 3)),
         ["limb"] = (mesh => mesh.Limb(new(1, 0, 0), new(1, 0, 2), 1, White), MathF.PI * (2 + 4f / 3)),
-        ["bevelled cylinder"] = (mesh => mesh.Cylinder(1, 2, White, bevel: 0.05f), 2 * MathF.PI),
         ["cone"] = (mesh => mesh.Cone(1, 3, White), MathF.PI),
         ["pyramid"] = (mesh => mesh.With(Detail.Facets(4)).Cone(1, 3, White), 2),
         ["torus"] = (mesh => mesh.Torus(2, 1, White), 4 * MathF.PI * MathF.PI),
@@ -30,7 +29,7 @@ public sealed class MeshBuilderTests
     [MemberData(nameof(SolidNames))]
     public void A_solid_is_closed_of_the_right_volume_and_faces_outwards(string name)
     {
-        var builder = new MeshBuilder(Detail.High);
+        var builder = new MeshBuilder(Detail.Sides(48));
         builder.Group(Solids[name].Add, at: new(3, 4, 5));
         var volume = 0f;
 

@@ -23,32 +23,27 @@ public sealed class ParticleEmitterTests : StageTest
     }
 
     [Fact]
-    public void Playing_and_stopping_reach_the_emitters_below_and_particles_live_on()
+    public void Playing_reaches_the_emitters_below()
     {
         var parent = Place(new ParticleEmitter());
         var child = parent.SceneObject.AddChild("Sparks").Add(new ParticleEmitter { Rate = 10, Lifetime = 5 });
 
         parent.Play();
         Run.Play(1.05);
-        parent.Stop();
-        Run.Play(1);
 
         Assert.Equal(10, child.Count);
     }
 
-    [Theory]
-    [InlineData(false, 0)]
-    [InlineData(true, 7)]
-    public void A_particle_flies_and_falls_in_the_world_or_with_its_object(bool isLocal, float x)
+    [Fact]
+    public void A_particle_flies_and_falls_in_the_world_wherever_its_object_goes()
     {
-        var emitter =
-            Place(new ParticleEmitter { Spread = 0, Speed = 4, Gravity = 2, Lifetime = 5, IsLocal = isLocal });
+        var emitter = Place(new ParticleEmitter { Spread = 0, Speed = 4, Gravity = 2, Lifetime = 5 });
 
         emitter.Emit(1);
         emitter.Transform.Position = new(7, 0, 10);
         Run.Play(1);
 
-        Assert.True(Vector3.Distance(new(x, 3, 10), emitter.Bounds.Center) < 0.05f, $"{emitter.Bounds.Center}");
+        Assert.True(Vector3.Distance(new(0, 3, 10), emitter.Bounds.Center) < 0.05f, $"{emitter.Bounds.Center}");
     }
 
     [Fact]

@@ -37,11 +37,10 @@ public sealed class RendererTests : StageTest
     }
 
     [Fact]
-    public void A_sprite_hangs_from_its_pivot_and_can_turn_to_the_camera()
+    public void A_sprite_hangs_from_its_pivot_and_shows_its_part_of_the_texture()
     {
         var sprite = new Sprite(new(4, 4), new(2, 0, 2, 4)) { Pivot = new(0.5f, 0) };
-        var renderer = Place(new SpriteRenderer { Sprite = sprite, Size = new(2, 3), FacesCamera = true });
-        renderer.Transform.EulerAngles = new(0, 90, 0);
+        Place(new SpriteRenderer { Sprite = sprite, Size = new(2, 3) });
 
         var corners = TransparentCorners();
 

@@ -13,7 +13,7 @@ internal static class TestCard
 
     private const string CornerSource = """
         uniform vec4 _Paint;
-        vec4 paint(vec2 uv) { return max(uv.x, uv.y) < 0.1 ? _Paint : texture(_MainTex, uv); }
+        vec4 paint(vec2 uv) { return max(uv.x, uv.y) < 0.1 ? _Paint : texture(mainTexture, uv); }
         """;
 
     public static void Build(Scene scene)

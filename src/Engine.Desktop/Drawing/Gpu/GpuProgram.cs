@@ -64,9 +64,8 @@ internal sealed unsafe class GpuProgram : IDisposable
     /// <summary>Sets the uniforms that every <see cref="Rendering.Shader"/> is promised.</summary>
     public void SetPicture(int slot, uint mainTexture, (int Width, int Height) size)
     {
-        SetTexture("_MainTex", slot, mainTexture);
-        Set("_ScreenSize", new Vector2(size.Width, size.Height));
-        Set("_Time", (float)Time.Now);
+        SetTexture("mainTexture", slot, mainTexture);
+        Set("screenSize", new Vector2(size.Width, size.Height));
     }
 
     /// <summary>

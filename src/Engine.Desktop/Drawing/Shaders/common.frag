@@ -1,8 +1,7 @@
 // Comes before every fragment shader.
 
-uniform sampler2D _MainTex;
-uniform vec2 _ScreenSize;
-uniform float _Time;
+uniform sampler2D mainTexture;
+uniform vec2 screenSize;
 
 out vec4 pixel;
 

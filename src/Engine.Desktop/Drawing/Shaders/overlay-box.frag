@@ -14,7 +14,7 @@ void main()
 
 #ifdef PAINTED
     // The bias keeps icons from going soft between two mipmap levels.
-    pixel = texture(_MainTex, uv, -0.5) * color * cover;
+    pixel = texture(mainTexture, uv, -0.5) * color * cover;
 #else
     float border = clamp(outside + box.w + 0.5, 0.0, 1.0) * min(box.w, 1.0);
     pixel = mix(color, borderColor, border) * cover;

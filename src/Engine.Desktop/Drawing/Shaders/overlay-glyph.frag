@@ -4,5 +4,5 @@ flat in vec2 edge;
 
 void main()
 {
-    pixel = color * clamp(texture(_MainTex, uv).r * edge.x + edge.y, 0.0, 1.0);
+    pixel = color * clamp(texture(mainTexture, uv).r * edge.x + edge.y, 0.0, 1.0);
 }

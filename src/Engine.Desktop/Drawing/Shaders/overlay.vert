@@ -7,7 +7,7 @@ layout(location = 4) in vec2 inEdge;
 layout(location = 5) in vec4 inColor;
 layout(location = 6) in vec4 inBorderColor;
 
-uniform vec2 _ScreenSize;
+uniform vec2 screenSize;
 uniform vec2 uvScale;
 
 out vec2 local;
@@ -25,5 +25,5 @@ void main()
     box = inBox;
     edge = inEdge;
     borderColor = inBorderColor;
-    gl_Position = vec4(inPosition / _ScreenSize * 2.0 - 1.0, 0.0, 1.0);
+    gl_Position = vec4(inPosition / screenSize * 2.0 - 1.0, 0.0, 1.0);
 }

@@ -11,13 +11,13 @@ float brightness(vec3 color)
 
 vec3 colorAt(int x, int y)
 {
-    ivec2 place = clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), ivec2(_ScreenSize) - 1);
-    return texelFetch(_MainTex, place, 0).rgb;
+    ivec2 place = clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), ivec2(screenSize) - 1);
+    return texelFetch(mainTexture, place, 0).rgb;
 }
 
 float brightnessAt(vec2 place)
 {
-    return brightness(textureLod(_MainTex, place / _ScreenSize, 0.0).rgb);
+    return brightness(textureLod(mainTexture, place / screenSize, 0.0).rgb);
 }
 
 void main()

@@ -5,8 +5,8 @@ namespace Engine.Rendering;
 /// the pixel; on a renderer it stands in for the texture, and is tinted, lit and fogged as usual.
 /// <para>
 /// The source declares a uniform for each parameter of its <see cref="Material"/> (a <c>float</c>, <c>vec4</c> or
-/// <c>sampler2D</c>). It is given <c>_MainTex</c> (the camera's picture, or the material's texture), <c>_ScreenSize</c>
-/// (pixels), <c>_Time</c> (game seconds) and, on a renderer, <c>worldPosition</c> and <c>worldNormal</c>.
+/// <c>sampler2D</c>). It is given <c>mainTexture</c> (the camera's picture, or the material's texture),
+/// <c>screenSize</c> (pixels) and, on a renderer, <c>worldPosition</c> and <c>worldNormal</c>.
 /// There it may also set <c>ownLight</c>, a <c>vec3</c> that is added after lighting.
 /// </para>
 /// </summary>

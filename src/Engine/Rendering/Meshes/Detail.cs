@@ -15,9 +15,6 @@ public sealed class Detail
     /// <summary>For things a few steps from the camera.</summary>
     public static Detail Medium { get; } = new(28, 6);
 
-    /// <summary>For what fills the screen.</summary>
-    public static Detail High { get; } = new(46, 10);
-
     internal bool IsFaceted { get; private init; }
 
     /// <summary>Exactly this many sides whatever the size, shaded as if round.</summary>

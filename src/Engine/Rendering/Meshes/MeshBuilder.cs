@@ -81,22 +81,8 @@ public sealed class MeshBuilder(Detail? detail = null)
     public MeshBuilder Limb(Vector3 from, Vector3 to, float radius, Coat paint, float? endRadius = null) =>
         Between(from, to, Pill(Vector3.Distance(from, to), radius, endRadius ?? radius), paint);
 
-    /// <param name="bevel">The radius by which both edges are rounded.</param>
-    public MeshBuilder Cylinder(
-        float radius, float height, Coat paint, Vector3 at = default, Vector3 turn = default, float bevel = 0)
-    {
-        if (bevel <= 0)
-            return Cone(radius, height, paint, at, turn, topRadius: radius);
-
-        ContourPoint[] profile =
-        [
-            new(new(0, -height / 2), -Vector2.UnitY),
-            .. Curve(new(radius - bevel, bevel - height / 2), bevel, -90, 0),
-            .. Curve(new(radius - bevel, height / 2 - bevel), bevel, 0, 90),
-            new(new(0, height / 2), Vector2.UnitY),
-        ];
-        return Add(Shapes.Lathe(profile, detail), paint, at, turn);
-    }
+    public MeshBuilder Cylinder(float radius, float height, Coat paint, Vector3 at = default, Vector3 turn = default) =>
+        Cone(radius, height, paint, at, turn, topRadius: radius);
 
     public MeshBuilder Cone(
         float radius, float height, Coat paint, Vector3 at = default, Vector3 turn = default, float topRadius = 0) =>

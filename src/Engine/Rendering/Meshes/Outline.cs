@@ -22,7 +22,7 @@ public static class Outline
     ];
 
     internal static Vector2[] Anticlockwise(IReadOnlyList<Vector2> outline) =>
-        outline.Select((point, i) => Cross(point, outline[(i + 1) % outline.Count])).Sum() >= 0
+        outline.Select((point, i) => Vector2.Cross(point, outline[(i + 1) % outline.Count])).Sum() >= 0
             ? [.. outline]
             : [.. outline.Reverse()];
 
@@ -42,11 +42,10 @@ public static class Outline
         bool CanTakeOff((int A, int B, int C) corner)
         {
             var (a, b, c) = (outline[corner.A], outline[corner.B], outline[corner.C]);
-            return Cross(b - a, c - b) >= 0 && !left.Select(i => outline[i]).Any(point =>
+            return Vector2.Cross(b - a, c - b) >= 0 && !left.Select(i => outline[i]).Any(point =>
                 point != a && point != b && point != c
-                && Cross(b - a, point - a) >= 0 && Cross(c - b, point - b) >= 0 && Cross(a - c, point - c) >= 0);
+                && Vector2.Cross(b - a, point - a) >= 0 && Vector2.Cross(c - b, point - b) >= 0
+                && Vector2.Cross(a - c, point - c) >= 0);
         }
     }
-
-    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 }

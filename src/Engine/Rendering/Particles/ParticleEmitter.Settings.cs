@@ -18,9 +18,6 @@ public sealed partial class ParticleEmitter
     /// <summary>Destroys the object after the last particle: for an effect that is cloned and forgotten.</summary>
     public bool DestroysObjectWhenDone { get; set; }
 
-    /// <summary>Whether particles move with the object, instead of staying behind in the world.</summary>
-    public bool IsLocal { get; set; }
-
     /// <summary>The size of the box around the object in which particles start.</summary>
     public Vector3 Area { get; set; }
 

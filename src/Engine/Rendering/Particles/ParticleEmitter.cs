@@ -24,17 +24,14 @@ public sealed partial class ParticleEmitter : Renderer, IMovingPicture
 
     public int Count => particles.Count;
 
-    public override Bounds Bounds => IsLocal ? reach.Transformed(Transform.WorldMatrix) : reach;
+    public override Bounds Bounds => reach;
 
     internal override Texture? Texture => Sprite?.Texture ?? Material.Texture;
 
     private Span<Particle> Particles => CollectionsMarshal.AsSpan(particles);
 
     /// <summary>Starts this emitter and those below it. Particles that are under way stay.</summary>
-    public void Play() => ForEach(Transform, static emitter => emitter.Begin());
-
-    /// <summary>Ends the stream of this emitter and of those below it. Particles that are under way stay.</summary>
-    public void Stop() => ForEach(Transform, static emitter => (emitter.streamLeft, emitter.isBurstDue) = (0, false));
+    public void Play() => PlayAll(Transform);
 
     /// <summary>Throws out some particles now. An emitter that is switched off does nothing.</summary>
     public void Emit(int count)
@@ -62,27 +59,25 @@ public sealed partial class ParticleEmitter : Renderer, IMovingPicture
     internal override void Draw(Geometry geometry, Surface surface, in Viewpoint viewpoint)
     {
         var tint = Material.Color * Color;
-        var (space, scale) = IsLocal ? (Transform.WorldMatrix, Transform.WorldScale.Y) : (Matrix4x4.Identity, 1);
         foreach (ref readonly var particle in Particles)
         {
             var life = particle.Age / particle.Lifetime;
-            var size = particle.Size * scale * Sample(SizeOverLife, life, float.Lerp);
-            var position = Vector3.Transform(particle.Position, space);
+            var size = particle.Size * Sample(SizeOverLife, life, float.Lerp);
             var painted = surface.Tinted(tint * particle.Color * Sample(ColorOverLife, life, Color.Lerp));
             var turn = Quaternion.CreateFromAxisAngle(
                 Tumbles ? particle.Axis : viewpoint.Forward, particle.Angle + particle.Spin * particle.Age);
             if (Mesh is not null)
             {
                 var pose = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(turn);
-                geometry.AddMesh(Mesh, pose with { Translation = position }, painted);
+                geometry.AddMesh(Mesh, pose with { Translation = particle.Position }, painted);
                 continue;
             }
 
             var (right, up) = (turn.Rotate(viewpoint.Right), turn.Rotate(viewpoint.Up) * size);
-            var across = Vector3.Cross(Vector3.TransformNormal(particle.Velocity, space), viewpoint.Forward);
+            var across = Vector3.Cross(particle.Velocity, viewpoint.Forward);
             if (Streak > 0 && across.Length() is var speed and > 1e-3f)
                 (right, up) = (across / speed, Vector3.Cross(viewpoint.Forward, across) * (size / speed + Streak));
-            geometry.AddQuad(position, right * size * Aspect, up, Sprite, painted);
+            geometry.AddQuad(particle.Position, right * size * Aspect, up, Sprite, painted);
         }
     }
 
@@ -98,16 +93,16 @@ public sealed partial class ParticleEmitter : Renderer, IMovingPicture
         (streamLeft, isBurstDue, reach) = (0, false, Bounds.Empty);
     }
 
-    private static void ForEach(Transform root, Action<ParticleEmitter> action)
+    private static void PlayAll(Transform root)
     {
         for (var i = 0; i < root.SceneObject.Components.Count; i++)
         {
             if (root.SceneObject.Components[i] is ParticleEmitter { IsRunning: true } emitter)
-                action(emitter);
+                emitter.Begin();
         }
 
         for (var i = 0; i < root.Children.Count; i++)
-            ForEach(root.Children[i], action);
+            PlayAll(root.Children[i]);
     }
 
     private static T Sample<T>(T[] keys, float life, Func<T, T, float, T> blend)
@@ -131,7 +126,7 @@ public sealed partial class ParticleEmitter : Renderer, IMovingPicture
     {
         var direction = AnyDirection(random, Spread);
         var inArea = Area * new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - Area / 2;
-        var (space, scale) = IsLocal ? (Matrix4x4.Identity, 1) : (Transform.WorldMatrix, Transform.WorldScale.Y);
+        var (space, scale) = (Transform.WorldMatrix, Transform.WorldScale.Y);
         var spin = float.DegreesToRadians(Spin.Draw(random)) * (random.Next(2) * 2 - 1);
         return new()
         {

@@ -8,18 +8,12 @@ public sealed class SpriteRenderer() : Renderer(Material.Transparent())
     /// <summary>In world units, before the object's scale.</summary>
     public Vector2 Size { get; set; } = Vector2.One;
 
-    /// <summary>Turns to each camera, whatever the object's rotation.</summary>
-    public bool FacesCamera { get; set; }
-
     public override Bounds Bounds
     {
         get
         {
             var corner = -Pivot * Size;
-            var flat = new Bounds(new(corner, 0), new(corner + Size, 0)).Transformed(Transform.WorldMatrix);
-            return FacesCamera
-                ? Bounds.Empty.Including(Transform.Position, flat.Size.Length() / 2 + OffCentre(flat))
-                : flat;
+            return new Bounds(new(corner, 0), new(corner + Size, 0)).Transformed(Transform.WorldMatrix);
         }
     }
 
@@ -30,11 +24,8 @@ public sealed class SpriteRenderer() : Renderer(Material.Transparent())
     internal override void Draw(Geometry geometry, Surface surface, in Viewpoint viewpoint)
     {
         var size = Size * Transform.WorldScale.AsVector2();
-        var right = (FacesCamera ? viewpoint.Right : Transform.Right) * size.X;
-        var up = (FacesCamera ? viewpoint.Up : Transform.Up) * size.Y;
+        var (right, up) = (Transform.Right * size.X, Transform.Up * size.Y);
         var center = Transform.Position + right * (0.5f - Pivot.X) + up * (0.5f - Pivot.Y);
         geometry.AddQuad(center, right, up, Sprite, surface);
     }
-
-    private float OffCentre(Bounds bounds) => Vector3.Distance(bounds.Center, Transform.Position);
 }

@@ -9,7 +9,7 @@ public sealed class TextMesh() : MeshRenderer(Mesh.Empty, new(Material.Transpare
     private static readonly Shader Letters = new("Letters", """
         vec4 paint(vec2 texel)
         {
-            float inside = texture(_MainTex, texel / vec2(textureSize(_MainTex, 0))).a - 0.5;
+            float inside = texture(mainTexture, texel / vec2(textureSize(mainTexture, 0))).a - 0.5;
             return vec4(clamp(inside / max(fwidth(inside), 1e-4) + 0.5, 0.0, 1.0));
         }
         """);

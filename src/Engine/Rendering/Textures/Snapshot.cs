@@ -111,6 +111,6 @@ public sealed class Snapshot
         var sum = Vector4.Zero;
         for (var i = 0; i < Fineness * Fineness; i++)
             sum += colors[(bottom + i / Fineness) * side + left + i % Fineness];
-        return sum.W == 0 ? Color.Clear : Color.FromVector(sum / sum.W).WithAlpha(sum.W / (Fineness * Fineness));
+        return Color.FromPremultiplied(sum / (Fineness * Fineness));
     }
 }

@@ -145,13 +145,12 @@ public class Texture
             {
                 var distance = Vector2.Abs(new Vector2(x + 0.5f, y + 0.5f) - centre) / reach;
                 var weight = Maths.Clamp01(1 - distance.X) * Maths.Clamp01(1 - distance.Y);
-                var color = GetPixel(x, y);
-                sum += color.WithAlpha(1).ToVector() * color.A * weight;
+                sum += GetPixel(x, y).Premultiplied().ToVector() * weight;
                 weights += weight;
             }
         }
 
-        return sum.W > 0 ? Color.FromVector(sum / sum.W).WithAlpha(sum.W / weights) : Color.Clear;
+        return Color.FromPremultiplied(sum / weights);
     }
 
     // Image files hold their top row first.

@@ -1,6 +1,6 @@
 namespace Engine.UI;
 
-/// <summary>Scrolls content freely, by drag or wheel. It coasts after a flick and springs back at the ends.</summary>
+/// <summary>Scrolls content up and down, by drag or wheel. It coasts after a flick and springs back.</summary>
 public sealed class ScrollView : Scroller
 {
     private const float UnitsPerNotch = 90;
@@ -11,31 +11,22 @@ public sealed class ScrollView : Scroller
     private float target;
     private bool isCoasting;
 
-    /// <summary>A child anchored to the view's top, or to its left if horizontal. The view sets its offset.</summary>
+    /// <summary>A child anchored to the view's top. The view sets its offset.</summary>
     public required UiRect Content { get; set; }
 
-    public bool IsHorizontal { get; set; }
-
-    /// <summary>Canvas units from the start of the content. Setting it jumps there, or to the nearer end.</summary>
-    public float Position
-    {
-        get => Travel;
-        set
-        {
-            Rect.Rebuild();
-            (Travel, Speed, isCoasting) = (target = Math.Clamp(value, 0, Range), 0, false);
-            Content.Offset = Onwards * Travel;
-        }
-    }
+    /// <summary>Canvas units from the start of the content.</summary>
+    public float Position => Travel;
 
     /// <summary>The stretch of the content that is in view, as shares of its length from the start.</summary>
     public (float From, float To) Window => Range > 0
-        ? (Maths.Clamp01(Travel / LengthOf(Content)), Maths.Clamp01((Travel + LengthOf(Rect)) / LengthOf(Content)))
+        ? (Maths.Clamp01(Position / Length), Maths.Clamp01((Position + Rect.Frame.Height) / Length))
         : (0, 1);
 
-    internal override Vector2 Onwards => IsHorizontal ? -Vector2.UnitX : Vector2.UnitY;
+    internal override Vector2 Onwards => Vector2.UnitY;
 
-    private protected override float Range => MathF.Max(0, LengthOf(Content) - LengthOf(Rect));
+    private protected override float Range => MathF.Max(0, Length - Rect.Frame.Height);
+
+    private float Length => Content.Frame.Height;
 
     protected internal override void OnUpdate()
     {
@@ -61,6 +52,4 @@ public sealed class ScrollView : Scroller
         target = Travel += Speed * Time.RealDelta;
         Speed *= MathF.Exp(-Time.RealDelta / CoastSeconds);
     }
-
-    private float LengthOf(UiRect rect) => IsHorizontal ? rect.Frame.Width : rect.Frame.Height;
 }

@@ -99,5 +99,5 @@ internal readonly struct Pen(OverlayList list, Matrix3x2 toScreen, float opacity
     }
 
     private uint Premultiplied(Color color) =>
-        Color.FromVector(color.WithAlpha(1).ToVector() * Maths.Clamp01(color.A * opacity)).ToRgba32();
+        color.WithAlpha(Maths.Clamp01(color.A * opacity)).Premultiplied().ToRgba32();
 }

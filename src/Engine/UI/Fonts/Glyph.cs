@@ -21,7 +21,7 @@ public sealed class Glyph
 
     internal int Index { get; }
 
-    internal Outline Outline => field ??= new(font.Trace(Index));
+    internal Boundary Boundary => field ??= new(font.Trace(Index));
 }
 
 /// <summary>A glyph and where the pen stood for it.</summary>

@@ -40,7 +40,7 @@ public sealed class GlyphAtlas
             Array.Resize(ref texels, texels.Length * 2);
 
         var corner = glyph.Bounds.Min - new Vector2(Reach);
-        Measure(glyph.Outline, corner + new Vector2(0.5f / TexelsPerEm), width, height);
+        Measure(glyph.Boundary, corner + new Vector2(0.5f / TexelsPerEm), width, height);
 
         var cell = new Cell(
             new(corner.X, corner.Y, (float)width / TexelsPerEm, (float)height / TexelsPerEm),
@@ -51,11 +51,11 @@ public sealed class GlyphAtlas
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Measure(Outline outline, Vector2 firstTexel, int width, int height)
+    private void Measure(Boundary boundary, Vector2 firstTexel, int width, int height)
     {
         var nearest = new float[width * height];
         Array.Fill(nearest, Reach * Reach);
-        foreach (var piece in outline.Edge)
+        foreach (var piece in boundary.Edge)
         {
             var min = (Vector2.Min(piece.From, piece.To) - firstTexel) * TexelsPerEm - new Vector2(ReachTexels);
             var max = (Vector2.Max(piece.From, piece.To) - firstTexel) * TexelsPerEm + new Vector2(ReachTexels);
@@ -76,7 +76,7 @@ public sealed class GlyphAtlas
             {
                 // A texel can be on another side than its neighbour only when the edge is that near.
                 if (clearance <= 1.5f / TexelsPerEm)
-                    inside = outline.Contains(firstTexel + new Vector2(x, y) / TexelsPerEm);
+                    inside = boundary.Contains(firstTexel + new Vector2(x, y) / TexelsPerEm);
                 clearance = MathF.Sqrt(nearest[y * width + x]);
                 texels[(shelfY + y) * Width + shelfX + x] =
                     (byte)MathF.Round(127.5f + (inside ? clearance : -clearance) / Reach * 127.5f);

@@ -1,3 +1,5 @@
+using Engine.Rendering;
+
 namespace Engine.UI;
 
 /// <summary>
@@ -22,7 +24,7 @@ public sealed class Figure(Func<Vector2, float> distance)
     });
 
     public static Figure Polygon(params (float X, float Y)[] corners) =>
-        new(new Outline(Join([.. corners, corners[0]])).Distance);
+        new(new Boundary(Join([.. corners, corners[0]])).Distance);
 
     /// <summary>A line through the points, with round ends and joints.</summary>
     public static Figure Stroke(float width, params (float X, float Y)[] points)
@@ -41,14 +43,13 @@ public sealed class Figure(Func<Vector2, float> distance)
     public static Figure Arc(float x, float y, float radius, float from, float to, float width)
     {
         const int Steps = 20;
-        return Stroke(width, [.. Enumerable.Range(0, Steps + 1)
-            .Select(step => OnCircle(x, y, radius, float.Lerp(from, to, (float)step / Steps)))]);
+        return Stroke(width, [.. Contour.Arc(new(x, y), radius, from, to, Steps)
+            .Select(point => (point.Position.X, point.Position.Y))]);
     }
 
     /// <summary>A star with one tip straight up.</summary>
     public static Figure Star(float x, float y, float outerRadius, float innerRadius, int tips = 5) =>
-        Polygon([.. Enumerable.Range(0, tips * 2)
-            .Select(corner => OnCircle(x, y, corner % 2 == 0 ? outerRadius : innerRadius, 90 + corner * 180f / tips))]);
+        Polygon([.. Outline.Star(tips, outerRadius, innerRadius).Select(corner => (x + corner.X, y + corner.Y))]);
 
     /// <summary>Lettering centred on (<paramref name="x"/>, <paramref name="y"/>).</summary>
     public static Figure Text(string text, Font font, float x, float y, float size)
@@ -57,7 +58,7 @@ public sealed class Figure(Func<Vector2, float> distance)
         layout.Arrange(new(text, font, size, Anchor.Center), new(float.PositiveInfinity));
         var corner = new Vector2(x, y) - layout.Size / 2;
         return layout.Glyphs
-            .Select(placed => new Figure(placed.Glyph.Outline.Distance).Scaled(size, 0, 0)
+            .Select(placed => new Figure(placed.Glyph.Boundary.Distance).Scaled(size, 0, 0)
                 .Moved(corner.X + placed.Origin.X, corner.Y + placed.Origin.Y))
             .Aggregate(new Figure(_ => float.MaxValue), (word, letter) => word + letter);
     }
@@ -91,12 +92,6 @@ public sealed class Figure(Func<Vector2, float> distance)
 
     /// <summary>The figure and its mirror image in the upright line through <paramref name="x"/>.</summary>
     public Figure Mirrored(float x = 50) => this + new Figure(point => distance(new(2 * x - point.X, point.Y)));
-
-    private static (float X, float Y) OnCircle(float x, float y, float radius, float degrees)
-    {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-        return (x + cos * radius, y + sin * radius);
-    }
 
     private static Segment[] Join((float X, float Y)[] points) =>
         [.. points.Zip(points.Skip(1), (from, to) => new Segment(new(from.X, from.Y), new(to.X, to.Y)))];

@@ -52,13 +52,13 @@ public sealed class Painter(int width, int height)
         for (var i = 0; i < pixels.Length; i++)
         {
             if (pixels[i].W > 0)
-                texels[i] = Color.FromVector((pixels[i] / pixels[i].W) with { W = pixels[i].W }).ToRgba32();
+                texels[i] = Color.FromPremultiplied(pixels[i]).ToRgba32();
         }
 
         return texture;
     }
 
-    public Sprite ToSprite(string name = "") => new(ToTexture()) { Name = name };
+    public Sprite ToSprite() => new(ToTexture());
 
     private Vector2 CentreOf(int x, int y) => new Vector2(x + 0.5f, y + 0.5f) * unitsPerPixel;
 }

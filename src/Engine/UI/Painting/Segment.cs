@@ -33,14 +33,12 @@ internal readonly record struct Segment(Vector2 From, Vector2 To)
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float? Meets(Segment other)
     {
-        var turn = Cross(Along, other.Along);
+        var turn = Vector2.Cross(Along, other.Along);
         if (turn == 0)
             return null;
 
-        var here = Cross(other.From - From, other.Along) / turn;
-        var there = Cross(other.From - From, Along) / turn;
+        var here = Vector2.Cross(other.From - From, other.Along) / turn;
+        var there = Vector2.Cross(other.From - From, Along) / turn;
         return here is > 1e-3f and < 1 - 1e-3f && there is > -1e-3f and < 1 + 1e-3f ? here : null;
     }
-
-    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 }

@@ -5,7 +5,4 @@ public sealed class OpacityGroup : UiComponent
 {
     /// <summary>From 0 to 1; groups within groups multiply.</summary>
     public float Opacity { get; set; } = 1;
-
-    /// <summary>When off, the pointer passes through the whole group.</summary>
-    public bool TakesPointer { get; set; } = true;
 }

@@ -1,10 +1,11 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using Engine.Web;
 
-namespace Engine.Web;
+namespace Engine.Desktop.Web;
 
 /// <summary>Hands an address to the desktop's own opener, as one argument and with no shell between.</summary>
-public sealed class SystemBrowser : IBrowser
+internal sealed class SystemBrowser : IBrowser
 {
     public void Open(Uri address)
     {

@@ -3,11 +3,11 @@ using System.Runtime.CompilerServices;
 namespace Engine.UI;
 
 /// <summary>Closed contours of straight pieces, and the area that they wind around.</summary>
-internal sealed class Outline
+internal sealed class Boundary
 {
     private readonly Segment[] contours;
 
-    public Outline(Segment[] contours)
+    public Boundary(Segment[] contours)
     {
         this.contours = contours;
         Edge = FindEdge();

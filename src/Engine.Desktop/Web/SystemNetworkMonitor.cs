@@ -1,9 +1,10 @@
 using System.Net.NetworkInformation;
+using Engine.Web;
 
-namespace Engine.Web;
+namespace Engine.Desktop.Web;
 
 /// <summary>Asks the system whether any of its links is up. It sends nothing.</summary>
-public sealed class SystemNetworkMonitor : INetworkMonitor
+internal sealed class SystemNetworkMonitor : INetworkMonitor
 {
     public Reachability Reachability
     {
