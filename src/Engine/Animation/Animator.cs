@@ -35,7 +35,7 @@ public sealed class Animator : Component
         }
     }
 
-    /// <summary>Multiplies the speed of every state; 0 pauses.</summary>
+    /// <summary>How fast clips and blends play; 0 pauses.</summary>
     public float Speed { get; set; } = 1;
 
     /// <summary>Plays on at full speed whatever the time scale is.</summary>
@@ -99,7 +99,7 @@ public sealed class Animator : Component
         var (playing, clip, before) = (state!, Clip, clipTime);
         var delta = (UsesRealTime ? Time.RealDelta : Time.Delta) * MathF.Max(Speed, 0);
         stateTime += delta;
-        clipTime += delta * playing.Speed;
+        clipTime += delta;
         Pose();
 
         RaiseCues(clip, before);

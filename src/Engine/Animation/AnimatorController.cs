@@ -26,18 +26,16 @@ public class AnimatorController
     /// <param name="then">The state that follows when the clip has played once.</param>
     /// <param name="blend">Seconds over which the pose before turns into this state's.</param>
     public AnimatorController State(
-        AnimationClip clip, string? trigger = null, string? then = null, float? blend = null, float speed = 1) =>
-        State(clip.Name, clip, trigger, then, blend, speed);
+        AnimationClip clip, string? trigger = null, string? then = null, float? blend = null) =>
+        State(clip.Name, clip, trigger, then, blend);
 
     /// <summary>Adds a state under a name of its own. Without a clip, everything in it is at rest.</summary>
     public AnimatorController State(
-        string name, AnimationClip? clip = null, string? trigger = null, string? then = null, float? blend = null,
-        float speed = 1)
+        string name, AnimationClip? clip = null, string? trigger = null, string? then = null, float? blend = null)
     {
-        ArgumentOutOfRangeException.ThrowIfNegative(speed);
         if (Find(name) is not null)
             throw new ArgumentException($"There is a state \"{name}\" already.", nameof(name));
-        states.Add(new(name, clip ?? new(name), blend ?? defaultBlend, speed, then));
+        states.Add(new(name, clip ?? new(name), blend ?? defaultBlend, then));
         Revision++;
         return trigger is null ? this : Trigger(trigger, name);
     }

@@ -40,9 +40,9 @@ public static class Controls
             return shadow.SceneObject.Add(new Toggle { Interactable = false, IsOn = true, Mark = mark.SceneObject });
         }
 
-        public InputField AddInputField(string placeholder = "", float width = 300)
+        public InputField AddInputField(string placeholder)
         {
-            var well = parent.AddBox(Palette.Mist, 16).Bordered(Palette.Slate, 3).Sized(width, 60).Named("InputField");
+            var well = parent.AddBox(Palette.Mist, 16).Bordered(Palette.Slate, 3).Sized(300, 60).Named("InputField");
             var style = TextStyle.Body with { Size = 24 };
             var hint = well.AddText(placeholder, style).Tinted(Palette.Muted.WithAlpha(0.7f));
             var label = well.AddText("", style);

@@ -66,10 +66,9 @@ public static class Pieces
             .Lipped(color?.Shade(0.35f) ?? Palette.Slate.Lighter(0.25f));
 
         /// <summary>Covers the whole window with a gradient and faint court lines, and stops the pointer.</summary>
-        public Image AddBackdrop(Color? top = null, Color? bottom = null)
+        public Image AddBackdrop()
         {
-            var backdrop = parent.AddBox(default).Named("Backdrop").OnWindow()
-                .Gradient(top ?? Palette.Sky, bottom ?? Palette.Indigo);
+            var backdrop = parent.AddBox(default).Named("Backdrop").OnWindow().Gradient(Palette.Sky, Palette.Indigo);
             backdrop.BlocksPointer = true;
             foreach (var (corner, size) in new[] { (Anchor.TopRight, 520), (Anchor.BottomLeft, 680) })
             {

@@ -12,7 +12,7 @@ public sealed class AnimatorTests : IDisposable
     private static readonly AnimatorController Controller = new AnimatorController(blend: 0.2f)
         .State(Idle, trigger: "Rest")
         .State(Grow, trigger: "Open")
-        .State("Pulse", Grow, then: "Idle", speed: 2)
+        .State("Pulse", Grow, then: "Idle")
         .State(new AnimationClip("Left").Rotation("", (0, 0, 350, 0)))
         .State(new AnimationClip("Right").Rotation("", (0, 0, 10, 0)));
 
@@ -56,8 +56,9 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void A_state_plays_at_its_speed_and_hands_over_to_the_next()
+    public void A_state_plays_at_the_animators_speed_and_hands_over_to_the_next()
     {
+        animator.Speed = 2;
         animator.Play("Pulse");
         run.Play(0.4);
         Assert.Equal("Pulse", animator.CurrentState);

@@ -67,8 +67,7 @@ public class Material
     public static Material Unlit(Color? color = null) => new(color ?? Color.White) { IsLit = false };
 
     /// <summary>Unlit, transparent and two-sided: what sprites, lines and particles start with.</summary>
-    public static Material Transparent(Color? color = null) =>
-        new(color ?? Color.White) { IsLit = false, IsTwoSided = true, Blend = Blend.Transparent };
+    public static Material Transparent() => new() { IsLit = false, IsTwoSided = true, Blend = Blend.Transparent };
 
     /// <summary>Unlit, additive and two-sided: for glows, which show best against the dark.</summary>
     public static Material Additive(Color? color = null) =>
