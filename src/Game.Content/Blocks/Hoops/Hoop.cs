@@ -45,7 +45,10 @@ public sealed record Hoop(float Height = 2.8f)
             // Dead enough for a bank shot to drop into the rim.
             new BoxCollider
             {
-                Size = new(Board, BoardDepth), Layer = Layers.Fittings, Bounciness = 0.16f, Friction = 0.4f,
+                Size = new(Board, BoardDepth),
+                Layer = Layers.Fittings,
+                Bounciness = 0.16f,
+                Friction = 0.4f,
             },
             new Clatter { sound = SoundEffect.Board });
 

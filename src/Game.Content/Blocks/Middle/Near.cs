@@ -13,7 +13,10 @@ public static class Near
         .On(new(0.7f, (2.2f, -2.2f), (3.3f, 3), (3.3f, 7.4f)), Supports.Trestle)
         .With(new Hoop(Height: 3.2f)
         {
-            Emblem = Emblems.Bolt, Radius = 0.84f, Board = new(2.1f, 1.3f), Rounding = 0.6f,
+            Emblem = Emblems.Bolt,
+            Radius = 0.84f,
+            Board = new(2.1f, 1.3f),
+            Rounding = 0.6f,
         })
         .BuildMiddle();
 }

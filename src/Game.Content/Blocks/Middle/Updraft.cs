@@ -30,7 +30,10 @@ public static class Updraft
         root.AddChild("Wind", Fan).With(
             new BoxCollider
             {
-                Size = new(3.4f, 9, 2.4f), Center = new(0, 4.5f, 0), IsTrigger = true, Layer = Layers.Fittings,
+                Size = new(3.4f, 9, 2.4f),
+                Center = new(0, 4.5f, 0),
+                IsTrigger = true,
+                Layer = Layers.Fittings,
             },
             new BlowUp { blowForce = 19 },
             new PassingSound { sound = SoundEffect.Whoosh },
