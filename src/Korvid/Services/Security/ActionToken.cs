@@ -47,9 +47,3 @@ public sealed class ActionToken : JSONBasedClass
     public override JSONObject ToJSON() =>
         new() { { "data", data }, { "action_id", action_id }, { "date", date }, { "action_token", action_token } };
 }
-
-/// <summary>The actions that have a number. Tokens name theirs by a text.</summary>
-public enum ACTION_ID
-{
-    DISPLAY_REWARDED = 0,
-}

@@ -27,6 +27,3 @@ public class Wallet(CURRENCY currency, int amount = 0)
 
     public virtual WalletView GetView() => new(Currency, Amount);
 }
-
-/// <summary>What a wallet held at one moment.</summary>
-public sealed record WalletView(CURRENCY Currency, int Amount);

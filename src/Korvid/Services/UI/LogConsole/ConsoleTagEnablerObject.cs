@@ -68,10 +68,3 @@ public sealed class ConsoleTagEnablerObject
             CreateDictionary();
     }
 }
-
-/// <summary>The switch of one source.</summary>
-public sealed class TagEnabler
-{
-    public LogSource source;
-    public bool enabled;
-}

@@ -17,11 +17,3 @@ public enum LogSource
     Shop = 11,
     Web = 12,
 }
-
-/// <summary>How much a line matters. Only plain messages can be switched off.</summary>
-public enum LogType
-{
-    Log = 0,
-    Warning = 1,
-    Error = 2,
-}

@@ -1,4 +1,3 @@
-using Engine.Rendering;
 using Engine.UI;
 using Korvid.Services.MetaGame.Shop;
 
@@ -38,6 +37,3 @@ public sealed class AmountCurrencyComponent : Behaviour
 
     protected override void OnStart() => Init();
 }
-
-/// <summary>The look of one currency.</summary>
-public sealed record CurrencySetting(CURRENCY Currency, Color BaseColor, Sprite? Logo);
