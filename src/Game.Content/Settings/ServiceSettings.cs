@@ -17,19 +17,21 @@ public static class ServiceSettings
 
     private static MonetizationConfig Monetization() => new()
     {
-        Ads = new()
+        ads = new()
         {
-            IronsourceConfig = new(IOSAppKey: "", AndroidAppKey: DeploymentSettings.Get("ads_app_key")),
-            LoadingScreenPrototype = AdLoadingScreen.Build(),
-            PauseGameDuringAd = true,
-            EditorConfig = new(
-                RewardedAvailable: true,
-                InterstitialAvailable: true,
-                LoadingTime: 0.5f,
-                DisplayTime: 1,
-                AdSuccess: true),
+            ironsourceConfig = new() { iOSAppKey = "", androidAppKey = DeploymentSettings.Get("ads_app_key") },
+            loadingScreenPrototype = AdLoadingScreen.Build(),
+            pauseGameDuringAd = true,
+            editorConfig = new()
+            {
+                rewardedAvailable = true,
+                interstitialAvailable = true,
+                loadingTime = 0.5f,
+                displayTime = 1,
+                adFinishesWithSuccess = true,
+            },
         },
-        Gdpr = new() { PopUpPrototype = ConsentPopUp.Build() },
+        gdpr = new() { PopUpPrototype = ConsentPopUp.Build() },
     };
 
     private static AnalyticsProviderConfig Analytics() => new() { uaProvidersConfig = [PROVIDERS.TENJIN] };

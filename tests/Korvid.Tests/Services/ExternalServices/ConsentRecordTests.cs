@@ -55,7 +55,7 @@ public sealed class ConsentRecordTests : IDisposable
         var root = new SceneObject("PopUp");
         var popUp = root.Add(new KorvidGDPRPopUp { Background = root.AddChild("Background") });
         SettingsAssets.Add(
-            MonetizationConfig.AssetPath, () => new MonetizationConfig { Gdpr = new() { PopUpPrototype = popUp } });
+            MonetizationConfig.AssetPath, () => new MonetizationConfig { gdpr = new() { PopUpPrototype = popUp } });
     }
 
     private static void Answer()

@@ -86,7 +86,7 @@ public sealed class AdDisplayTests
     [Fact]
     public void A_display_waits_behind_the_loading_screen_for_an_ad_that_is_on_its_way()
     {
-        using var run = new AdsRun(ads => ads with { InterstitialPreloadingType = PreloadingType.NO_PRELOADING });
+        using var run = new AdsRun(ads => ads with { interstitialPreloadingType = PreloadingType.NO_PRELOADING });
         run.Start();
 
         var display = run.Ads.DisplayInterstitial("test", conditionalDisplay: false);
@@ -169,7 +169,7 @@ public sealed class AdDisplayTests
     public void A_banner_shows_at_its_edge_once_loaded_and_can_be_hidden_and_brought_back(
         BannerPosition position, bool isHigh)
     {
-        using var run = new AdsRun(ads => ads with { BannerPosition = position });
+        using var run = new AdsRun(ads => ads with { bannerPosition = position });
         var backdrop = SceneObject.Spawn("Backdrop").Add(new Image());
         SceneObject.Spawn("Holder").Add(new BannerBackgroundBehaviour { Background = backdrop });
         run.Start();

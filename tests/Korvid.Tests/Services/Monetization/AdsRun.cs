@@ -41,12 +41,12 @@ internal sealed class AdsRun(Func<AdsConfig, AdsConfig>? change = null) : TestRu
     {
         var ads = new AdsConfig
         {
-            IronsourceConfig = new("", "key"),
-            LoadingScreenPrototype = new SceneObject("Loading"),
-            PauseGameDuringAd = true,
+            ironsourceConfig = new() { androidAppKey = "key" },
+            loadingScreenPrototype = new SceneObject("Loading"),
+            pauseGameDuringAd = true,
         };
         LocalPlatform.Install(runtime);
         SettingsAssets.Add(
-            MonetizationConfig.AssetPath, () => new MonetizationConfig { Ads = change?.Invoke(ads) ?? ads });
+            MonetizationConfig.AssetPath, () => new MonetizationConfig { ads = change?.Invoke(ads) ?? ads });
     }
 }

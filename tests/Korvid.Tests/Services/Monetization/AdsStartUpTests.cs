@@ -25,6 +25,19 @@ public sealed class AdsStartUpTests
         Assert.Equal([true], handlerOnMain);
     }
 
+    [Fact]
+    public void Without_a_settings_asset_the_start_waits_for_both_preloads_and_the_game_is_neither_paused_nor_covered()
+    {
+        using var run = new TestRun();
+        var ads = MonetizationConfig.Instance.Ads;
+
+        Assert.Same(MonetizationConfig.Instance, MonetizationConfig.Instance);
+        Assert.Equal(
+            (30, PreloadingType.PRELOADING_AND_WAITING, PreloadingType.PRELOADING_AND_WAITING, false, null, ""),
+            (ads.MinimumTime, ads.InterstitialPreloadingType, ads.RewardedPreloadingType, ads.PauseGameDuringAd,
+                ads.LoadingScreenPrototype, ads.IronsourceConfig.AndroidAppKey));
+    }
+
     [Theory]
     [InlineData(PreloadingType.PRELOADING_AND_WAITING, false, 2)]
     [InlineData(PreloadingType.PRELOADING, true, 2)]
@@ -34,8 +47,8 @@ public sealed class AdsStartUpTests
     {
         using var run = new AdsRun(ads => ads with
         {
-            InterstitialPreloadingType = preloading,
-            RewardedPreloadingType = preloading,
+            interstitialPreloadingType = preloading,
+            rewardedPreloadingType = preloading,
         });
 
         Assert.Equal(starts, run.Start(AdFault.Silence).IsResolved);
@@ -46,7 +59,7 @@ public sealed class AdsStartUpTests
     [Fact]
     public void Without_an_app_key_the_network_is_left_alone_and_displays_give_up_at_once()
     {
-        using var run = new AdsRun(ads => ads with { IronsourceConfig = default });
+        using var run = new AdsRun(ads => ads with { ironsourceConfig = default });
 
         Assert.True(run.Start().IsPending);
 
@@ -75,7 +88,17 @@ public sealed class AdsStartUpTests
     [InlineData(false, true, "failed loading rewarded=1 error:NO REWARDED")]
     public void A_setting_puts_the_simulated_provider_in_place(bool isAvailable, bool succeeds, string? failure)
     {
-        using var run = new AdsRun(ads => ads with { EditorConfig = new(isAvailable, true, 0.1f, 1, succeeds) });
+        using var run = new AdsRun(ads => ads with
+        {
+            editorConfig = new()
+            {
+                rewardedAvailable = isAvailable,
+                interstitialAvailable = true,
+                loadingTime = 0.1f,
+                displayTime = 1,
+                adFinishesWithSuccess = succeeds,
+            },
+        });
         DeploymentSettings.Override(AdsProviderRegistry.ProviderSetting, "editor");
         run.Start();
 

@@ -1,30 +1,50 @@
 namespace Korvid.Services.Monetization;
 
-/// <summary>The ads section of <see cref="MonetizationConfig"/>.</summary>
+/// <summary>The ads section of <see cref="MonetizationConfig"/>. Content sets the fields; code reads the properties.</summary>
 public sealed record AdsConfig
 {
     /// <summary>Real seconds from the last ad, or from the start of the run, to a conditional interstitial.</summary>
-    public int MinimumTime { get; init; } = 30;
+    public int minimumTime = 30;
 
     /// <summary>Cloned while a display waits for its ad.</summary>
-    public SceneObject? LoadingScreenPrototype { get; init; }
+    public SceneObject? loadingScreenPrototype;
 
-    public BannerPosition BannerPosition { get; init; } = BannerPosition.BOTTOM;
+    public BannerPosition bannerPosition = BannerPosition.BOTTOM;
 
-    public string? AdMobIOSId { get; init; }
+    public string? adMobIOSId;
 
-    public string? AdMobAndroidId { get; init; }
+    public string? adMobAndroidId;
 
-    public PreloadingType RewardedPreloadingType { get; init; } = PreloadingType.PRELOADING_AND_WAITING;
+    public PreloadingType rewardedPreloadingType = PreloadingType.PRELOADING_AND_WAITING;
 
-    public PreloadingType InterstitialPreloadingType { get; init; } = PreloadingType.PRELOADING_AND_WAITING;
+    public PreloadingType interstitialPreloadingType = PreloadingType.PRELOADING_AND_WAITING;
 
     /// <summary>Stops game time while an ad of any type, a banner too, is displayed.</summary>
-    public bool PauseGameDuringAd { get; init; }
+    public bool pauseGameDuringAd;
 
-    public EditorConfig EditorConfig { get; init; }
+    public EditorConfig editorConfig;
 
-    public IronSourceConfig IronsourceConfig { get; init; } = new("", "");
+    public IronSourceConfig ironsourceConfig = new() { iOSAppKey = "", androidAppKey = "" };
+
+    public int MinimumTime => minimumTime;
+
+    public SceneObject? LoadingScreenPrototype => loadingScreenPrototype;
+
+    public BannerPosition BannerPosition => bannerPosition;
+
+    public string? AdMobIOSId => adMobIOSId;
+
+    public string? AdMobAndroidId => adMobAndroidId;
+
+    public PreloadingType RewardedPreloadingType => rewardedPreloadingType;
+
+    public PreloadingType InterstitialPreloadingType => interstitialPreloadingType;
+
+    public bool PauseGameDuringAd => pauseGameDuringAd;
+
+    public EditorConfig EditorConfig => editorConfig;
+
+    public IronSourceConfig IronsourceConfig => ironsourceConfig;
 }
 
 /// <summary>Where the banner is placed.</summary>

@@ -10,9 +10,13 @@ public sealed class MonetizationConfig
     private static readonly PerRun<MonetizationConfig> Run =
         new(() => SettingsAssets.Load<MonetizationConfig>(AssetPath) ?? new());
 
+    public AdsConfig ads = new();
+
+    public GDPRConfig gdpr = new();
+
     public static MonetizationConfig Instance => Run.Value;
 
-    public AdsConfig Ads { get; init; } = new();
+    public AdsConfig Ads => ads;
 
-    public GDPRConfig Gdpr { get; init; } = new();
+    public GDPRConfig Gdpr => gdpr;
 }
