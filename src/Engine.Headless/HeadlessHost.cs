@@ -3,17 +3,13 @@ namespace Engine.Headless;
 /// <summary>Runs a runtime without a window, on a manual clock, as fast as the machine can.</summary>
 public class HeadlessHost : IDisposable
 {
-    /// <summary>Starts a run; the options' calendar gives way to <paramref name="clock"/>.</summary>
-    public HeadlessHost(RuntimeOptions options, ManualClock? clock = null)
-    {
-        Clock = clock ?? new ManualClock();
-        Runtime = new Runtime(options with { Calendar = Clock });
-    }
+    /// <summary>Starts a run; the options' calendar gives way to <see cref="Clock"/>.</summary>
+    public HeadlessHost(RuntimeOptions options) => Runtime = new Runtime(options with { Calendar = Clock });
 
     public Runtime Runtime { get; protected set; }
 
     /// <summary>The run's calendar, which moves on with the frames.</summary>
-    public ManualClock Clock { get; }
+    public ManualClock Clock { get; } = new();
 
     public double FrameRate { get; set; } = 60;
 

@@ -4,7 +4,4 @@ namespace Engine;
 public static class Device
 {
     public static DeviceFacts Facts => Runtime.Current.Options.Device;
-
-    /// <inheritdoc cref="RuntimeOptions.DataFolder"/>
-    public static string DataFolder => Runtime.Current.Options.DataFolder;
 }

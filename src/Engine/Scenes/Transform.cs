@@ -80,8 +80,6 @@ public sealed class Transform : Component
         }
     }
 
-    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
-
     /// <summary>Under a scale of 0 every point is the origin.</summary>
     public Vector3 ToLocal(Vector3 worldPoint) =>
         Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
@@ -130,16 +128,6 @@ public sealed class Transform : Component
         }
 
         SceneObject.MoveTo(parent?.SceneObject.Scene ?? SceneObject.Scene);
-    }
-
-    /// <summary>Moves among its siblings; later ones are drawn over earlier ones on a canvas.</summary>
-    public void SetSiblingIndex(int index)
-    {
-        if (Parent?.children is not { } siblings)
-            return;
-
-        siblings.Remove(this);
-        siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
     }
 
     /// <summary>Changes the tree and nothing else: nobody wakes or sleeps.</summary>

@@ -25,8 +25,6 @@ public partial class ShopController
     private ShopItem? previewingItem;
     private Camera? selectedCamInstance;
 
-    public ShopItem? PreviewingItem => previewingItem;
-
     public virtual void SetSelectedPreviewItem(ShopItem? item, bool force)
     {
         if (item is null || (item == previewingItem && !force))
