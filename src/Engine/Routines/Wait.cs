@@ -29,6 +29,12 @@ public readonly struct Wait
 
     /// <summary>Runs other steps to their end as a part of this routine.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new(WaitKind.Steps, subject: steps);
+
+    /// <summary>Waits until a routine that runs by itself has ended.</summary>
+    public static Wait For(Routine routine) => While(() => routine.IsRunning);
+
+    /// <summary>Waits until a promise has settled, either way.</summary>
+    public static Wait For(PromiseBase promise) => While(() => promise.IsPending);
 }
 
 /// <summary>How the amount or the subject of a <see cref="Wait"/> is read.</summary>

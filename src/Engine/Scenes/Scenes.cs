@@ -54,4 +54,8 @@ public static class Scenes
     /// <summary>The first active object of that name.</summary>
     public static SceneObject? FindByName(string name) =>
         FindAll<Transform>().Find(transform => transform.Name == name)?.SceneObject;
+
+    /// <summary>The first active object with that tag.</summary>
+    public static SceneObject? FindByTag(string tag) =>
+        FindAll<Transform>().Find(transform => transform.SceneObject.Tag == tag)?.SceneObject;
 }
