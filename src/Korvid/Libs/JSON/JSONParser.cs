@@ -8,8 +8,8 @@ namespace Korvid.Libs.JSON;
 /// </summary>
 /// <remarks>
 /// An open container gathers its content in a builder of its depth, which its siblings before it used too, and goes
-/// into its parent when it closes, in storage of its exact size. A large tree stays alive while it grows, and the
-/// collector copies every piece of it that way; so each piece is made once, and no bigger than it needs to be.
+/// into its parent when it closes, in storage of its exact size. All of a large tree stays alive while it grows, so the
+/// collector copies every piece of it; each piece is therefore made once, and no bigger than it needs to be.
 /// </remarks>
 internal ref struct JSONParser(ReadOnlySpan<char> text)
 {
