@@ -4,7 +4,7 @@ using Korvid.Libs.JSON;
 
 namespace Bench;
 
-/// <summary>Our parser against the framework's tree, and against itself on a document ten times as long.</summary>
+/// <summary>Our parser against the framework's tree, and each against itself on a document ten times as long.</summary>
 internal static class JsonBenchmark
 {
     private const int Megabyte = 1 << 20;
