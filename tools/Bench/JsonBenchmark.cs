@@ -4,7 +4,7 @@ using Korvid.Libs.JSON;
 
 namespace Bench;
 
-/// <summary>Our parser against the framework's tree, and against itself on a document ten times as long.</summary>
+/// <summary>Our parser against the framework's tree, and each against itself on a document ten times as long.</summary>
 internal static class JsonBenchmark
 {
     private const int Megabyte = 1 << 20;
@@ -19,20 +19,25 @@ internal static class JsonBenchmark
             rounds: 9,
             () => JSON.Parse(small),
             () => Visit(JsonNode.Parse(small)),
-            () => JSON.Parse(large),
-            () => GC.KeepAlive(Enumerable.Repeat(small, 10).Select(JSON.Parse).ToList()));
-        var (oneSmall, framework, oneLarge, tenSmall) = (times[0], times[1], times[2], times[3]);
+            () => JSON.Parse(large));
+        var (oneSmall, frameworkSmall, oneLarge) = (times[0], times[1], times[2]);
+
+        // Apart, so that the framework's large tree leaves no work to the collector in the rounds above.
+        var frameworkTimes = Timing.Medians(
+            rounds: 9,
+            () => Visit(JsonNode.Parse(small)),
+            () => Visit(JsonNode.Parse(large)));
         return
         [
             new("parse_1mb_ms", oneSmall),
-            new("framework_1mb_ms", framework),
+            new("framework_1mb_ms", frameworkSmall),
             new("parse_10mb_ms", oneLarge),
-            new("parse_ratio", oneSmall / framework, AtMost: 1),
+            new("framework_10mb_ms", frameworkTimes[1]),
+            new("parse_ratio", oneSmall / frameworkSmall, AtMost: 1),
 
-            // The collector charges for every node that stays alive, and a small tree that is dropped at once escapes
-            // that. So the parser's growth is judged with as many nodes kept on both sides.
-            new("growth_ratio", oneLarge / tenSmall, AtMost: 2),
-            new("growth_ratio_small_dropped", oneLarge / (10 * oneSmall)),
+            // The time per byte at ten times the length, over that at one.
+            new("growth_ratio", oneLarge / (10 * oneSmall), AtMost: 2),
+            new("framework_growth_ratio", frameworkTimes[1] / (10 * frameworkTimes[0])),
         ];
     }
 

@@ -10,7 +10,7 @@ public sealed class JSONArray : JSONNode, IEnumerable<JSONNode>
     /// <summary>Keeps the array on one line in an indented text.</summary>
     public bool inline;
 
-    private readonly List<JSONNode> m_List = [];
+    private ElementList m_List;
 
     public override JSONNODE_TYPE Tag => JSONNODE_TYPE.Array;
     public override string Value => ToString();
@@ -23,11 +23,11 @@ public sealed class JSONArray : JSONNode, IEnumerable<JSONNode>
     [AllowNull]
     public override JSONNode this[int index]
     {
-        get => Holds(index) ? m_List[index] : new JSONLazyCreator(this);
+        get => Holds(index) ? m_List.All[index] : new JSONLazyCreator(this);
         set
         {
             if (Holds(index) && !IsNullLike(value))
-                m_List[index] = value;
+                m_List.All[index] = value;
             else
                 Add(value);
         }
@@ -55,26 +55,22 @@ public sealed class JSONArray : JSONNode, IEnumerable<JSONNode>
 
     public override JSONArray SafeAccumulate(string key, JSONNode? item) => Accumulate(key, item);
 
-    public bool Contains(JSONNode? node) => node is not null && m_List.Contains(node);
+    public bool Contains(JSONNode? node) => node is not null && m_List.IndexOf(node) >= 0;
 
-    public override JSONNode? Remove(int index)
-    {
-        if (!Holds(index))
-            return null;
-
-        var removed = m_List[index];
-        m_List.RemoveAt(index);
-        return removed;
-    }
+    public override JSONNode? Remove(int index) => Holds(index) ? m_List.RemoveAt(index) : null;
 
     public override JSONNode? Remove(JSONNode? node)
     {
-        if (node is not null)
-            m_List.Remove(node);
+        if (node is not null && m_List.IndexOf(node) is var index and >= 0)
+            m_List.RemoveAt(index);
         return node;
     }
 
-    public IEnumerator<JSONNode> GetEnumerator() => m_List.GetEnumerator();
+    public IEnumerator<JSONNode> GetEnumerator()
+    {
+        for (var i = 0; i < m_List.Count; i++)
+            yield return m_List.All[i];
+    }
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
@@ -89,7 +85,7 @@ public sealed class JSONArray : JSONNode, IEnumerable<JSONNode>
             if (i > 0)
                 builder.Append(',');
             BreakLine(builder, indent + indentStep, mode);
-            m_List[i].WriteToStringBuilder(builder, indent + indentStep, indentStep, mode);
+            m_List.All[i].WriteToStringBuilder(builder, indent + indentStep, indentStep, mode);
         }
 
         BreakLine(builder, indent, mode);
@@ -100,8 +96,16 @@ public sealed class JSONArray : JSONNode, IEnumerable<JSONNode>
     {
         writer.Write((byte)Tag);
         writer.Write(m_List.Count);
-        foreach (var element in m_List)
+        foreach (var element in m_List.All)
             element.Serialize(writer);
+    }
+
+    /// <summary>A new array with this one's elements, in storage of their exact size; this one is left empty.</summary>
+    internal JSONArray TakeAll()
+    {
+        var taken = new JSONArray { m_List = m_List.Compacted() };
+        m_List.Clear();
+        return taken;
     }
 
     private bool Holds(int index) => index >= 0 && index < m_List.Count;

@@ -131,5 +131,13 @@ public sealed class JSONObject : JSONNode, IEnumerable<KeyValuePair<string, JSON
         }
     }
 
+    /// <summary>A new object with this one's members, in storage of their exact size; this one is left empty.</summary>
+    internal JSONObject TakeAll()
+    {
+        var taken = new JSONObject { m_Dict = m_Dict.Compacted() };
+        m_Dict.Clear();
+        return taken;
+    }
+
     private bool Holds(int index) => index >= 0 && index < m_Dict.Count;
 }

@@ -6,14 +6,21 @@ namespace Korvid.Libs.JSON;
 /// Reads a text in one pass. It knows no grammar: characters gather in a token, which a colon turns into a name and a
 /// comma or a closing bracket into an element. Hence its tolerance, which stored files and the back end rely on.
 /// </summary>
+/// <remarks>
+/// An open container gathers its content in a builder of its depth, which its siblings before it used too, and goes
+/// into its parent when it closes, in storage of its exact size. All of a large tree stays alive while it grows, so the
+/// collector copies every piece of it; each piece is therefore made once, and no bigger than it needs to be.
+/// </remarks>
 internal ref struct JSONParser(ReadOnlySpan<char> text)
 {
     private readonly ReadOnlySpan<char> text = text;
-    private readonly Stack<JSONNode> open = new();
 
-    // Records of one kind repeat their member names; sharing them spares a string for each member.
-    private readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>> names =
-        new HashSet<string>().GetAlternateLookup<ReadOnlySpan<char>>();
+    /// <summary>The builders of the open containers, and the names under which they go into their parents.</summary>
+    private readonly Stack<(JSONNode Builder, string Name)> open = new();
+
+    private readonly List<JSONObject> objectBuilders = [];
+    private readonly List<JSONArray> arrayBuilders = [];
+    private readonly TextPool texts = new(text.Length);
 
     private int position;
     private JSONNode? current;
@@ -37,10 +44,10 @@ internal ref struct JSONParser(ReadOnlySpan<char> text)
             switch (character)
             {
                 case '{':
-                    Open(new JSONObject());
+                    Open(Builder(objectBuilders));
                     break;
                 case '[':
-                    Open(new JSONArray());
+                    Open(Builder(arrayBuilders));
                     break;
                 case '}' or ']':
                     Close();
@@ -65,50 +72,64 @@ internal ref struct JSONParser(ReadOnlySpan<char> text)
             }
         }
 
-        return current;
+        // The outer containers of one left open cannot be reached from it.
+        return open.TryPeek(out var innermost) ? TakeAll(innermost.Builder) : current;
     }
 
-    private void Open(JSONNode container)
+    private readonly T Builder<T>(List<T> builders)
+        where T : JSONNode, new()
+    {
+        while (builders.Count <= open.Count)
+            builders.Add(new T());
+        return builders[open.Count];
+    }
+
+    private static JSONNode TakeAll(JSONNode builder) =>
+        builder is JSONObject members ? members.TakeAll() : ((JSONArray)builder).TakeAll();
+
+    // A container that opens after the root has closed replaces it, so the root need not hold it.
+    private void Open(JSONNode builder)
     {
         if (open.Count == JSON.MAX_DEPTH)
             throw Error($"Nested deeper than {JSON.MAX_DEPTH} levels");
 
-        current?.Add(name, container);
-        open.Push(container);
-        current = container;
+        open.Push((builder, name));
+        current = builder;
         name = "";
         tokenLength = 0;
     }
 
     private void Close()
     {
-        if (!open.TryPop(out _))
+        if (!open.TryPop(out var closing))
             throw Error("Too many closing brackets");
 
         EndElement();
+        current = TakeAll(closing.Builder);
         if (open.TryPeek(out var parent))
-            current = parent;
+        {
+            parent.Builder.Add(closing.Name, current);
+            current = parent.Builder;
+        }
     }
 
     private void EndName()
     {
-        if (!names.TryGetValue(Token, out var known))
-            names.Set.Add(known = Token.ToString());
-        name = known;
+        name = texts.Get(Token);
         ClearToken();
     }
 
     private void EndElement()
     {
         if (tokenIsQuoted)
-            current?.Add(name, new JSONString(Token.ToString()));
+            current?.Add(name, new JSONString(texts.Get(Token)));
         else if (tokenLength > 0)
             current?.Add(name, ReadBareWord(Token));
         name = "";
         ClearToken();
     }
 
-    private static JSONNode? ReadBareWord(ReadOnlySpan<char> word)
+    private readonly JSONNode? ReadBareWord(ReadOnlySpan<char> word)
     {
         if (word.Equals("true", StringComparison.OrdinalIgnoreCase))
             return new JSONBool(true);
@@ -116,7 +137,7 @@ internal ref struct JSONParser(ReadOnlySpan<char> text)
             return new JSONBool(false);
         if (word.Equals("null", StringComparison.OrdinalIgnoreCase))
             return null;
-        return NumberText.TryRead(word, out var number) ? new JSONNumber(number) : new JSONString(word.ToString());
+        return NumberText.TryRead(word, out var number) ? new JSONNumber(number) : new JSONString(texts.Get(word));
     }
 
     private void ReadQuoted()

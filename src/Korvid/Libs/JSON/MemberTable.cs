@@ -54,6 +54,17 @@ internal struct MemberTable
         return removed;
     }
 
+    /// <summary>The same members in an array of their exact length, without an index until one is needed.</summary>
+    public readonly MemberTable Compacted() => new() { members = All.ToArray(), Count = Count };
+
+    /// <summary>Empties the table and keeps its room.</summary>
+    public void Clear()
+    {
+        members.AsSpan(0, Count).Clear();
+        Count = 0;
+        positions = null;
+    }
+
     private readonly Dictionary<string, int> BuildIndex()
     {
         var index = new Dictionary<string, int>(Count);

@@ -15,9 +15,13 @@ public class ParsingTests
     [InlineData("[\"a\r\nb\\/\\u00e9\\t\\\"\"]", "[\"ab/é\\t\\\"\"]")]
     [InlineData("[1 2}", "[12]")]
     [InlineData("""{"a":1,"b":2,"a":3}""", """{"a":3,"b":2}""")]
+    [InlineData(
+        """[{"a":"x","b":["x","y"]},{"a":"y"},["x",{"a":"x","":[1]}],{}]""",
+        """[{"a":"x","b":["x","y"]},{"a":"y"},["x",{"a":"x"}],{}]""")]
     [InlineData("""{"a":1""", "{}")]
     [InlineData("""{"a":[1,2""", "[1]")]
     [InlineData("[1] [2]", "[2]")]
+    [InlineData("[1],2,", "[1,2]")]
     [InlineData("42", null)]
     [InlineData("one, two", null)]
     [InlineData("", null)]
