@@ -33,6 +33,16 @@ public class TextLayoutTests
         Assert.Equal((lines, 20), (layout.LineCount, layout.FontSize));
     }
 
+    [Fact]
+    public void A_long_address_wraps_after_its_slashes_and_keeps_its_size()
+    {
+        const string content = "[POST][https://api.example.invalid/skycourt/public/get/promotions]";
+        var layout = Set(content, 320, wraps: true);
+
+        Assert.Equal((2, 20), (layout.LineCount, layout.FontSize));
+        Assert.Equal(content.Length, layout.Glyphs.Count);
+    }
+
     [Theory]
     [InlineData(Sentence, 100, 100, false)]
     [InlineData(Sentence, 1000, 10, false)]

@@ -72,11 +72,13 @@ public sealed class TextLayout
         for (var start = 0; start <= content.Length;)
         {
             var (end, width) = (start, 0f);
-            Line? toLastBlank = null;
+            Line? toLastBlank = null, toLastSlash = null;
             for (; end < content.Length && content[end] != '\n'; end++)
             {
                 if (content[end] == ' ' && end > start)
                     toLastBlank = new(start, end, width);
+                else if (end > start + 1 && content[end - 1] == '/' && content[end] != '/')
+                    toLastSlash = new(start, end, width);
 
                 var wider = width + KerningBefore(end, start) + text.Font[content[end]].Advance;
                 if (wider > maxWidth && end > start)
@@ -84,12 +86,18 @@ public sealed class TextLayout
                 width = wider;
             }
 
+            // A line without a blank may still end after a slash, so that an address wraps rather than shrinks.
             var overflows = end < content.Length && content[end] != '\n';
-            var cuts = overflows && toLastBlank is null;
-            var line = overflows && toLastBlank is { } shorter ? shorter : new(start, end, width);
+            var (line, next) = (overflows, toLastBlank, toLastSlash) switch
+            {
+                (true, { } blank, _) => (blank, blank.End + 1),
+                (true, null, { } slash) => (slash, slash.End),
+                (true, null, null) => (new Line(start, end, width), end),
+                _ => (new Line(start, end, width), end + 1),
+            };
             lines.Add(line);
-            cutAWord |= cuts;
-            start = cuts ? line.End : line.End + 1;
+            cutAWord |= overflows && toLastBlank is null && toLastSlash is null;
+            start = next;
         }
 
         return cutAWord;

@@ -21,7 +21,9 @@ public sealed class Text : Visual, IContentSize
     /// <summary>An <see cref="Anchor"/>.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Center;
 
-    /// <summary>Breaks lines between words before it shrinks. A line feed always breaks.</summary>
+    /// <summary>
+    /// Breaks lines between words, or after a slash in a long word, before it shrinks. A line feed always breaks.
+    /// </summary>
     public bool Wraps { get; set; }
 
     /// <summary>Ems.</summary>

@@ -9,6 +9,7 @@ public sealed class LogView : Behaviour
 {
     private const int MostLines = 30;
     private const int LongestLine = 160;
+    private const float Spacing = 4;
 
     private static readonly TextStyle Style = TextStyle.Caption with { Size = 17 };
 
@@ -23,7 +24,7 @@ public sealed class LogView : Behaviour
         var panel = parent.AddBox(Palette.Ink.WithAlpha(0.85f), 22).Named("Log");
         panel.AddText("LOG", TextStyle.Label with { Size = 16, Color = Palette.Slate }).At(Anchor.TopLeft, 18, -10);
         var column = panel.AddGroup("Window").Fill(new(18, 36, 18, 14)).With(new Mask())
-            .AddGroup("Lines").At(Anchor.Top).Wide().Column(4, align: Anchor.TopLeft).FitHeight();
+            .AddGroup("Lines").At(Anchor.Top).Wide().Column(Spacing, align: Anchor.TopLeft).FitHeight();
         return panel.SceneObject.Add(new LogView { lines = column });
     }
 
@@ -41,8 +42,16 @@ public sealed class LogView : Behaviour
                 .Aligned(Anchor.Left);
         }
 
-        var window = lines.Transform.Parent!.Require<UiRect>();
-        lines.Offset = new(0, MathF.Max(0, lines.Size.Y - window.Size.Y));
+        // The oldest lines give way whole, so that none shows cut in half at the top. Sizes are those of the last
+        // layout, in which the lines added just now have no height yet.
+        var room = lines.Transform.Parent!.Require<UiRect>().Size.Y;
+        var height = lines.Size.Y;
+        var shown = lines.Transform.Children;
+        while (height > room && shown.Count > 1)
+        {
+            height -= shown[0].SceneObject.Require<UiRect>().Size.Y + Spacing;
+            shown[0].SceneObject.DestroyNow();
+        }
     }
 
     /// <summary>One line, without an error's stack trace, and without the arrow that the font lacks.</summary>
