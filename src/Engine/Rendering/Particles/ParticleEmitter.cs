@@ -83,6 +83,9 @@ public sealed partial class ParticleEmitter : Renderer, IMovingPicture
 
     protected override void OnEnable()
     {
+        // Room for a few bursts at once and a stream, taken as the emitter comes on, so that playing makes no garbage.
+        var most = 4 * Burst + Rate * MathF.Min(Duration, Lifetime.Max);
+        particles.EnsureCapacity((int)MathF.Min(MathF.Ceiling(most), MostParticles));
         if (PlaysOnEnable)
             Begin();
     }
