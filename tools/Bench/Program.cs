@@ -6,6 +6,7 @@ Dictionary<string, Func<IEnumerable<Figure>>> benchmarks = new()
     ["balance"] = BalanceBenchmark.Run,
     ["json"] = JsonBenchmark.Run,
     ["play"] = PlayBenchmark.Run,
+    ["soak"] = SoakBenchmark.Run,
 };
 
 if (args is not [var name] || !benchmarks.TryGetValue(name, out var benchmark))
