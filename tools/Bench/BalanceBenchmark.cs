@@ -23,6 +23,7 @@ internal static class BalanceBenchmark
         var tours = Task.WhenAll(players.Select(Tours)).Result;
         var (skilled, sloppy, random, idle) = (tours[0], tours[1], tours[2], tours[3]);
         var races = skilled.Where(level => !level.IsDuel).ToList();
+        var behind = races.Select(race => (double)race.RivalBlocksLeft);
 
         yield return new("skilled_win_rate", WinRate(skilled), AtLeast: 0.85);
         yield return new("sloppy_win_rate", WinRate(sloppy));
@@ -30,17 +31,12 @@ internal static class BalanceBenchmark
         yield return new("idle_win_rate", WinRate(idle), AtMost: 0);
         yield return new("longest_level_s", tours.SelectMany(tour => tour).Max(level => level.Seconds), AtMost: 90);
         yield return new("narrowest_window_s", window.Result, AtLeast: 0.16);
-        yield return new("race_s_median", Median(races.Select(race => race.Seconds)), AtLeast: 10, AtMost: 30);
-        yield return new("runner_up_blocks_behind_median", Median(races.Select(race => (double)race.RivalBlocksLeft)));
+        yield return new(
+            "race_s_median", Percentile.Median(races.Select(race => race.Seconds)), AtLeast: 10, AtMost: 30);
+        yield return new("runner_up_blocks_behind_median", Percentile.Median(behind));
     }
 
     private static double WinRate(List<Outcome> tour) => tour.Average(level => level.IsWon ? 1 : 0);
-
-    private static double Median(IEnumerable<double> values)
-    {
-        var sorted = values.Order().ToList();
-        return sorted[sorted.Count / 2];
-    }
 
     private static async Task<List<Outcome>> Tours(Skill skill)
     {

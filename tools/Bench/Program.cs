@@ -5,6 +5,8 @@ Dictionary<string, Func<IEnumerable<Figure>>> benchmarks = new()
 {
     ["balance"] = BalanceBenchmark.Run,
     ["json"] = JsonBenchmark.Run,
+    ["play"] = PlayBenchmark.Run,
+    ["soak"] = SoakBenchmark.Run,
 };
 
 if (args is not [var name] || !benchmarks.TryGetValue(name, out var benchmark))

@@ -21,6 +21,9 @@ internal sealed class Rig(SceneObject root)
                 slots[(holder, track.Channel)] = slot = new(target, holder, track.Channel);
             slotOfTrack[track] = slot;
         }
+
+        // Room for every value to be driven at once, so that switching clips makes no garbage.
+        driven.EnsureCapacity(slots.Count);
     }
 
     /// <summary>Starts a blend from the pose as it stands, also from the middle of another blend.</summary>

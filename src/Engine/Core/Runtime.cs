@@ -55,6 +55,9 @@ public sealed class Runtime : IDisposable
     /// <summary>True from the moment the run begins to end.</summary>
     public bool IsQuitting { get; private set; }
 
+    /// <summary>How many components have come alive so far. A frame that adds none has spawned nothing.</summary>
+    public long ComponentsCreated { get; internal set; }
+
     /// <summary>How much is alive; for finding leaks.</summary>
     public Census Census => World.TakeCensus(Routines.Count);
 

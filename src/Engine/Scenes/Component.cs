@@ -106,6 +106,7 @@ public abstract class Component
 
         isCreated = true;
         Runtime = SceneObject.Scene!.Runtime;
+        Runtime.ComponentsCreated++;
         Runtime.Log.Guard(this, static component => component.OnCreate());
     }
 

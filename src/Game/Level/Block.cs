@@ -11,6 +11,7 @@ public class Block : Behaviour
 
     private readonly List<Player> playerByOrderOfArrival = [];
     [GetComponentInChildren] private Basket? basket = null;
+    private List<ShootingPosition>? places;
 
     public Basket? Basket => basket;
 
@@ -20,7 +21,8 @@ public class Block : Behaviour
 
     public bool IsLast => Next is null;
 
-    public List<ShootingPosition> PlayerPositions => GetAllInChildren<ShootingPosition>();
+    /// <summary>Looked up once the block is alive, so that moving a player onto it makes no garbage.</summary>
+    public List<ShootingPosition> PlayerPositions => places ?? GetAllInChildren<ShootingPosition>();
 
     public Transform Tail => tailOverride ?? Transform.Find("EndBloc")
         ?? throw new InvalidOperationException($"No block can follow \"{Name}\": it has no child \"EndBloc\".");
@@ -51,6 +53,7 @@ public class Block : Behaviour
     protected override void OnCreate()
     {
         this.Populate();
+        places = GetAllInChildren<ShootingPosition>();
         basket?.onScored.AddListener(OnScore);
     }
 }

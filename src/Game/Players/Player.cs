@@ -186,12 +186,12 @@ public partial class Player : Behaviour
     protected virtual IEnumerable<Wait> Play()
     {
         FollowSkinShop();
+        var landing = Wait.Until(HasLanded);
         yield return Wait.Until(ReadyToPlay);
         onBegin.Invoke();
         UpdateRotation();
         yield return Wait.Seconds(OpeningPause);
 
-        var landing = Wait.Until(HasLanded);
         while (CurrentBlock is { IsLast: false })
         {
             Idle();

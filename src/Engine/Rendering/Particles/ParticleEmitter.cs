@@ -10,6 +10,9 @@ public sealed partial class ParticleEmitter : Renderer, IMovingPicture
 {
     private const int MostParticles = 2000;
 
+    /// <summary>Room for the few particles that code throws out by hand, as dust is.</summary>
+    private const int FewestParticles = 16;
+
     private readonly List<Particle> particles = [];
     private float streamLeft;
     private float owed;
@@ -83,6 +86,9 @@ public sealed partial class ParticleEmitter : Renderer, IMovingPicture
 
     protected override void OnEnable()
     {
+        // Room for a few bursts at once and a stream, taken as the emitter comes on, so that playing makes no garbage.
+        var most = 4 * Burst + Rate * MathF.Min(Duration, Lifetime.Max);
+        particles.EnsureCapacity((int)Math.Clamp(MathF.Ceiling(most), FewestParticles, MostParticles));
         if (PlaysOnEnable)
             Begin();
     }

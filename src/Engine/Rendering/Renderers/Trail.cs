@@ -39,6 +39,10 @@ public sealed class Trail : RibbonRenderer, IMovingPicture
         }
     }
 
+    // Room for a mark a frame, taken as the trail comes on, so that a thrown ball's flight makes no garbage.
+    protected override void OnEnable() =>
+        marks.EnsureCapacity((int)(Duration * Math.Max(Time.TargetFrameRate, 60)) + 2);
+
     protected override void OnDisable() => Clear();
 
     private protected override (Vector3 Position, float Along) PointAt(int index) =>
