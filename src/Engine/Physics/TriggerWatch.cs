@@ -3,12 +3,15 @@ namespace Engine.Physics;
 /// <summary>Finds the simulated bodies that are inside triggers, of which the library knows nothing.</summary>
 internal sealed class TriggerWatch(LayerMatrix layers, PhysicsMessages messages)
 {
-    private readonly List<Fixture> triggers = [];
-    private readonly List<Fixture> visitors = [];
+    /// <summary>Room made at once for the fixtures and the pairs of a busy court, so that a race grows no list.</summary>
+    private const int Room = 64;
+
+    private readonly List<Fixture> triggers = new(Room);
+    private readonly List<Fixture> visitors = new(Room);
 
     // The pairs that overlapped at some moment of this step, and of the one before.
-    private List<(Fixture Trigger, Fixture Visitor)> inside = new(16);
-    private List<(Fixture Trigger, Fixture Visitor)> wereInside = new(16);
+    private List<(Fixture Trigger, Fixture Visitor)> inside = new(Room);
+    private List<(Fixture Trigger, Fixture Visitor)> wereInside = new(Room);
 
     public void BeginStep(List<Fixture> fixtures)
     {
