@@ -2,6 +2,7 @@ using Autopilot;
 using Game.Content;
 using Level;
 using Skycourt;
+using static Bench.Timing;
 
 namespace Bench;
 
@@ -35,12 +36,6 @@ internal static class BalanceBenchmark
     }
 
     private static double WinRate(List<Outcome> tour) => tour.Average(level => level.IsWon ? 1 : 0);
-
-    private static double Median(IEnumerable<double> values)
-    {
-        var sorted = values.Order().ToList();
-        return sorted[sorted.Count / 2];
-    }
 
     private static async Task<List<Outcome>> Tours(Skill skill)
     {

@@ -1,0 +1,210 @@
+using System.Diagnostics;
+using System.Globalization;
+using Autopilot;
+using Engine.Desktop.Windowing;
+using Engine.UI;
+using Game.Content;
+using Kit;
+using Korvid.TRQ.Shop;
+using Level;
+using Skycourt;
+
+namespace Bench;
+
+/// <summary>
+/// What a frame costs in the real window at 540×960, with no cap on the frame rate: in a race, in the skin shop, and
+/// with one gradient over the whole window to weigh them against. And how soon the program shows its first frame.
+/// It needs no display: it starts a screen of its own, and a copy of itself that measures on it.
+/// </summary>
+internal static class DrawBenchmark
+{
+    /// <summary>Tells the copy where the picture of its screen lies.</summary>
+    private const string PictureVariable = "SKYCOURT_BENCH_PICTURE";
+
+    private const string Blank = "bench-blank";
+
+    /// <summary>Each is timed from its start to its end. The theme is drawn for each level, so they differ.</summary>
+    private const int Races = 3;
+
+    /// <summary>The first is over a new data folder; the others start as a player would the next day.</summary>
+    private const int Starts = 5;
+
+    /// <summary>Seconds of frames that are not timed, after a screen has opened and while code warms up.</summary>
+    private const double Settle = 2;
+
+    /// <summary>Seconds of timed frames of the gradient and of the shop.</summary>
+    private const double Span = 4;
+
+    private static readonly (int Width, int Height) Size = (540, 960);
+
+    /// <summary>
+    /// Lets go at the top of every jump, as one does who has learnt no block. A practised pilot would practise in this
+    /// process, and weigh on its memory.
+    /// </summary>
+    private static readonly Skill TopOfTheJump = (_, _) => 0.5;
+
+    public static IEnumerable<Figure> Run()
+    {
+        try
+        {
+            if (Environment.GetEnvironmentVariable(PictureVariable) is { } picture)
+                return Measure(picture);
+            Environment.Exit(RunCopyOnOwnScreen());
+        }
+        catch (NoDisplayException noDisplay)
+        {
+            Console.Error.WriteLine($"draw: {noDisplay.Message}");
+            Environment.Exit(1);
+        }
+
+        return [];
+    }
+
+    /// <summary>Leaves what the copy prints as it is, and returns its exit code.</summary>
+    private static int RunCopyOnOwnScreen()
+    {
+        using var screen = new VirtualScreen();
+        using var copy = Process.Start(new ProcessStartInfo(Program("Bench"), ["draw"])
+        {
+            Environment = { ["DISPLAY"] = screen.Name, [PictureVariable] = screen.PicturePath },
+        })!;
+        copy.WaitForExit();
+        return copy.ExitCode;
+    }
+
+    /// <summary>The window comes first: if there is none to be had, it says so in a line of its own.</summary>
+    private static List<Figure> Measure(string picture)
+    {
+        var window = InWindow();
+        var starts = FirstFrames(picture);
+        var (blank, race, shop) = (Median(window.Blank), Median(window.Race), Median(window.Shop));
+        return
+        [
+            new("draw_calls", window.Race.Max(frame => frame.DrawCalls), AtMost: 150),
+            new("triangles", window.Race.Max(frame => frame.Triangles)),
+            new("shop_draw_calls", window.Shop.Max(frame => frame.DrawCalls)),
+            new("blank_ms_median", blank),
+            new("draw_ms_median", race),
+            new("draw_ratio", race / blank, AtMost: 12),
+            new("shop_ms_median", shop),
+            new("shop_ratio", shop / race, AtMost: 2),
+            new("first_frame_ms", Timing.Median(starts.Skip(1)), AtMost: 1000),
+            new("first_frame_new_folder_ms", starts[0], AtMost: 1000),
+            new("peak_mb", window.PeakMegabytes, AtMost: 300),
+        ];
+    }
+
+    private static string Program(string name) => Path.Combine(AppContext.BaseDirectory, name);
+
+    private static double Median(List<TimedFrame> frames) => Timing.Median(frames.Select(frame => frame.Milliseconds));
+
+    private static List<double> FirstFrames(string picturePath)
+    {
+        using var picture = new ScreenPicture(picturePath);
+        var folder = Directory.CreateTempSubdirectory("skycourt-");
+        try
+        {
+            return [.. Enumerable.Range(0, Starts).Select(_ => FirstFrame(picture, folder.FullName))];
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Milliseconds from just before the program starts to its first frame on the screen.</summary>
+    private static double FirstFrame(ScreenPicture picture, string dataFolder)
+    {
+        var empty = picture.MiddleRow();
+        var clock = Stopwatch.StartNew();
+        using var game = Process.Start(new ProcessStartInfo(
+            Program("Skycourt"), ["--data-dir", dataFolder, "--size", $"{Size.Width}x{Size.Height}", "--frames", "1"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        var (output, errors) = (game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
+        while (picture.MiddleRow().AsSpan().SequenceEqual(empty))
+        {
+            if (game.HasExited)
+                throw new InvalidOperationException($"The game showed no frame.\n{output.Result}{errors.Result}");
+            Thread.Sleep(1);
+        }
+
+        var shown = clock.Elapsed.TotalMilliseconds;
+        game.WaitForExit();
+        return shown;
+    }
+
+    private static WindowFigures InWindow()
+    {
+        var folder = Directory.CreateTempSubdirectory("skycourt-");
+        try
+        {
+            using var runtime = new Runtime(new RuntimeOptions { DataFolder = folder.FullName, Seed = 1 });
+            Setup.Install(runtime);
+            Scenes.Register(Blank, AddGradient);
+            using var window = new TimedWindow(runtime, Size);
+            var figures = Play(window);
+
+            // As the program does, while the window is still there.
+            runtime.Dispose();
+            return figures;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static WindowFigures Play(TimedWindow window)
+    {
+        Scenes.LoadNow(Blank);
+        window.Play(Settle);
+        var blank = window.Time(Span);
+
+        Scenes.LoadNow(GameScene.Name);
+        window.Play(Settle);
+        window.Click(Scenes.FindAll<Button>().Find(button => button.Name == "Shop")!);
+        window.PlayUntil(() => ShopController.IsShown);
+        window.Play(Settle);
+        var shop = window.Time(Span);
+        window.Click(WayOn.NextClick()!.Value);
+        window.PlayUntil(() => !ShopController.IsShown);
+
+        var pilot = new Pilot(TopOfTheJump);
+        List<TimedFrame> race = [];
+        for (var races = 0; races < Races;)
+        {
+            window.PlayUntil(() => pilot.IsPlaying, pilot.Steer);
+            var isDuel = Scenes.Find<GameManager>()!.CurrentLevel.IsDuel;
+            var frames = window.TimeWhile(() => pilot.IsPlaying, pilot.Steer);
+            if (isDuel)
+                continue;
+            race.AddRange(frames);
+            races++;
+        }
+
+        return new(blank, race, shop, PeakMegabytes());
+    }
+
+    private static void AddGradient(Scene scene)
+    {
+        var canvas = Pieces.NewCanvas("Canvas");
+        canvas.AddBox(default).OnWindow().Gradient(Palette.Sky, Palette.Indigo);
+        scene.Add(canvas.SceneObject);
+    }
+
+    /// <summary>The most memory that this process has had in use at once.</summary>
+    private static double PeakMegabytes()
+    {
+        // A line such as "VmHWM:   270000 kB".
+        var status = File.ReadLines("/proc/self/status");
+        var peak = status.First(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1];
+        return int.Parse(peak, CultureInfo.InvariantCulture) / 1024.0;
+    }
+
+    private sealed record WindowFigures(
+        List<TimedFrame> Blank, List<TimedFrame> Race, List<TimedFrame> Shop, double PeakMegabytes);
+}
