@@ -32,8 +32,8 @@ internal static class DrawBenchmark
     /// <summary>Seconds of frames that are not timed, after a screen has opened and while code warms up.</summary>
     private const double Settle = 2;
 
-    /// <summary>Seconds of timed frames of the gradient and of the shop.</summary>
-    private const double Span = 4;
+    /// <summary>Seconds of timed frames of the gradient and of the shop, in each of their two turns.</summary>
+    private const double Span = 2;
 
     private static readonly (int Width, int Height) Size = (540, 960);
 
@@ -157,22 +157,18 @@ internal static class DrawBenchmark
         }
     }
 
+    /// <summary>
+    /// The gradient and the shop take a turn before the races and another after them, so that a machine that grows
+    /// busier or quieter meanwhile weighs on all alike.
+    /// </summary>
     private static WindowFigures Play(TimedWindow window)
     {
-        Scenes.LoadNow(Blank);
-        window.Play(Settle);
-        var blank = window.Time(Span);
-
-        Scenes.LoadNow(GameScene.Name);
-        window.Play(Settle);
-        window.Click(Scenes.FindAll<Button>().Find(button => button.Name == "Shop")!);
-        window.PlayUntil(() => ShopController.IsShown);
-        window.Play(Settle);
-        var shop = window.Time(Span);
-        window.Click(WayOn.NextClick()!.Value);
-        window.PlayUntil(() => !ShopController.IsShown);
-
         var pilot = new Pilot(TopOfTheJump);
+        Scenes.LoadNow(Blank);
+        var blank = Turn(window);
+        Scenes.LoadNow(GameScene.Name);
+        var shop = ShopTurn(window, pilot);
+
         List<TimedFrame> race = [];
         for (var races = 0; races < Races;)
         {
@@ -185,8 +181,32 @@ internal static class DrawBenchmark
             races++;
         }
 
+        shop.AddRange(ShopTurn(window, pilot));
+        Scenes.LoadNow(Blank);
+        blank.AddRange(Turn(window));
         return new(blank, race, shop, PeakMegabytes());
     }
+
+    private static List<TimedFrame> Turn(TimedWindow window)
+    {
+        window.Play(Settle);
+        return window.Time(Span);
+    }
+
+    /// <summary>From wherever the game is, on to the home screen, into the skin shop and out again.</summary>
+    private static List<TimedFrame> ShopTurn(TimedWindow window, Pilot pilot)
+    {
+        window.PlayUntil(() => ShopButton() is not null, pilot.Steer);
+        window.Play(Settle);
+        window.Click(ShopButton() ?? throw new InvalidOperationException("The home screen went away by itself."));
+        window.PlayUntil(() => ShopController.IsShown);
+        var frames = Turn(window);
+        window.Click(WayOn.NextClick()!.Value);
+        window.PlayUntil(() => !ShopController.IsShown);
+        return frames;
+    }
+
+    private static Button? ShopButton() => Scenes.FindAll<Button>().Find(button => button.Name == "Shop");
 
     private static void AddGradient(Scene scene)
     {

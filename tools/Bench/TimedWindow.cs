@@ -43,7 +43,7 @@ internal sealed class TimedWindow(Runtime runtime, (int Width, int Height) size)
         return frames;
     }
 
-    public void Click(Component button) => Click(button.Get<UiRect>()!.WorldBounds.Center);
+    public void Click(Button button) => Click(button.Rect.WorldBounds.Center);
 
     public void Click(Vector2 pixel)
     {
