@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Autopilot;
 using Engine.Desktop.Windowing;
 using Engine.UI;
@@ -26,7 +27,7 @@ internal static class DrawBenchmark
     /// <summary>Each is timed from its start to its end. The theme is drawn for each level, so they differ.</summary>
     private const int Races = 3;
 
-    /// <summary>The first is over a new data folder; the others start as a player would the next day.</summary>
+    /// <summary>Of each build: the first over a new data folder, the others as a player's on later days.</summary>
     private const int Starts = 5;
 
     /// <summary>Seconds of frames that are not timed, after a screen has opened and while code warms up.</summary>
@@ -76,7 +77,7 @@ internal static class DrawBenchmark
     private static List<Figure> Measure(string picture)
     {
         var window = InWindow();
-        var starts = FirstFrames(picture);
+        var (shipped, built) = FirstFrames(picture);
         var (blank, race, shop) = (Median(window.Blank), Median(window.Race), Median(window.Shop));
         return
         [
@@ -88,8 +89,9 @@ internal static class DrawBenchmark
             new("draw_ratio", race / blank, AtMost: 12),
             new("shop_ms_median", shop),
             new("shop_ratio", shop / race, AtMost: 2),
-            new("first_frame_ms", Timing.Median(starts.Skip(1)), AtMost: 1000),
-            new("first_frame_new_folder_ms", starts[0], AtMost: 1000),
+            new("first_frame_ms", Timing.Median(shipped.Skip(1)), AtMost: 1000),
+            new("first_frame_new_folder_ms", shipped[0], AtMost: 1000),
+            new("first_frame_jit_ms", Timing.Median(built.Skip(1))),
             new("peak_mb", window.PeakMegabytes, AtMost: 300),
         ];
     }
@@ -98,27 +100,60 @@ internal static class DrawBenchmark
 
     private static double Median(List<TimedFrame> frames) => Timing.Median(frames.Select(frame => frame.Milliseconds));
 
-    private static List<double> FirstFrames(string picturePath)
+    /// <summary>
+    /// Of the program as a player gets it, self-contained and compiled ahead of time; and of the one beside this
+    /// benchmark, which is compiled as it runs.
+    /// </summary>
+    private static (List<double> Shipped, List<double> Built) FirstFrames(string picturePath)
     {
         using var picture = new ScreenPicture(picturePath);
         var folder = Directory.CreateTempSubdirectory("skycourt-");
         try
         {
-            return [.. Enumerable.Range(0, Starts).Select(_ => FirstFrame(picture, folder.FullName))];
+            var shipped = Publish(Path.Combine(folder.FullName, "build"));
+            return (Time(shipped, "shipped"), Time(Program("Skycourt"), "built"));
         }
         finally
         {
             folder.Delete(recursive: true);
         }
+
+        List<double> Time(string program, string name)
+        {
+            var data = Path.Combine(folder.FullName, name);
+            return [.. Enumerable.Range(0, Starts).Select(_ => FirstFrame(picture, program, data))];
+        }
     }
 
+    /// <summary>Builds the program as it is shipped, into the folder, and returns its path.</summary>
+    private static string Publish(string folder)
+    {
+        var project = Path.Combine(SourceFolder(new(AppContext.BaseDirectory)), "src", "Skycourt");
+        string[] arguments =
+        [
+            "publish", project, "-r", RuntimeInformation.RuntimeIdentifier, "--self-contained", "-o", folder,
+            "-v", "quiet", "--nologo",
+        ];
+        using var publish = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var output = publish.StandardOutput.ReadToEnd();
+        publish.WaitForExit();
+        if (publish.ExitCode != 0)
+            throw new InvalidOperationException($"The program would not build.\n{output}");
+        return Path.Combine(folder, "Skycourt");
+    }
+
+    /// <summary>The folder of the solution that this benchmark was built from.</summary>
+    private static string SourceFolder(DirectoryInfo folder) => folder.GetFiles("Skycourt.slnx") is [_]
+        ? folder.FullName
+        : SourceFolder(folder.Parent ?? throw new DirectoryNotFoundException("The source of the program is missing."));
+
     /// <summary>Milliseconds from just before the program starts to its first frame on the screen.</summary>
-    private static double FirstFrame(ScreenPicture picture, string dataFolder)
+    private static double FirstFrame(ScreenPicture picture, string program, string dataFolder)
     {
         var empty = picture.MiddleRow();
         var clock = Stopwatch.StartNew();
         using var game = Process.Start(new ProcessStartInfo(
-            Program("Skycourt"), ["--data-dir", dataFolder, "--size", $"{Size.Width}x{Size.Height}", "--frames", "1"])
+            program, ["--data-dir", dataFolder, "--size", $"{Size.Width}x{Size.Height}", "--frames", "1"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
