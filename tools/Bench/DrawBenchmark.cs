@@ -33,7 +33,7 @@ internal static class DrawBenchmark
     /// <summary>Seconds of frames that are not timed, after a screen has opened and while code warms up.</summary>
     private const double Settle = 2;
 
-    /// <summary>Seconds of timed frames of the gradient and of the shop, in each of their two turns.</summary>
+    /// <summary>Seconds of timed frames in each turn of the gradient and of the shop.</summary>
     private const double Span = 2;
 
     private static readonly (int Width, int Height) Size = (540, 960);
@@ -193,33 +193,38 @@ internal static class DrawBenchmark
     }
 
     /// <summary>
-    /// The gradient and the shop take a turn before the races and another after them, so that a machine that grows
-    /// busier or quieter meanwhile weighs on all alike.
+    /// Each race comes after a turn of the gradient and one of the shop, and a last turn of the gradient ends them,
+    /// so that a machine that grows busier or quieter meanwhile weighs on all alike.
     /// </summary>
     private static WindowFigures Play(TimedWindow window)
     {
         var pilot = new Pilot(TopOfTheJump);
-        Scenes.LoadNow(Blank);
-        var blank = Turn(window);
-        Scenes.LoadNow(GameScene.Name);
-        var shop = ShopTurn(window, pilot);
+        List<TimedFrame> blank = [], shop = [], race = [];
+        for (var round = 0; round < Races; round++)
+        {
+            Scenes.LoadNow(Blank);
+            blank.AddRange(Turn(window));
+            Scenes.LoadNow(GameScene.Name);
+            shop.AddRange(ShopTurn(window));
+            race.AddRange(Race(window, pilot));
+        }
 
-        List<TimedFrame> race = [];
-        for (var races = 0; races < Races;)
+        Scenes.LoadNow(Blank);
+        blank.AddRange(Turn(window));
+        return new(blank, race, shop, PeakMegabytes());
+    }
+
+    /// <summary>Plays on to the next race, past a duel if one comes first, and times it to its end.</summary>
+    private static List<TimedFrame> Race(TimedWindow window, Pilot pilot)
+    {
+        while (true)
         {
             window.PlayUntil(() => pilot.IsPlaying, pilot.Steer);
             var isDuel = Scenes.Find<GameManager>()!.CurrentLevel.IsDuel;
             var frames = window.TimeWhile(() => pilot.IsPlaying, pilot.Steer);
-            if (isDuel)
-                continue;
-            race.AddRange(frames);
-            races++;
+            if (!isDuel)
+                return frames;
         }
-
-        shop.AddRange(ShopTurn(window, pilot));
-        Scenes.LoadNow(Blank);
-        blank.AddRange(Turn(window));
-        return new(blank, race, shop, PeakMegabytes());
     }
 
     private static List<TimedFrame> Turn(TimedWindow window)
@@ -228,10 +233,10 @@ internal static class DrawBenchmark
         return window.Time(Span);
     }
 
-    /// <summary>From wherever the game is, on to the home screen, into the skin shop and out again.</summary>
-    private static List<TimedFrame> ShopTurn(TimedWindow window, Pilot pilot)
+    /// <summary>From the home screen into the skin shop, and out again.</summary>
+    private static List<TimedFrame> ShopTurn(TimedWindow window)
     {
-        window.PlayUntil(() => ShopButton() is not null, pilot.Steer);
+        window.PlayUntil(() => ShopButton() is not null);
         window.Play(Settle);
         window.Click(ShopButton() ?? throw new InvalidOperationException("The home screen went away by itself."));
         window.PlayUntil(() => ShopController.IsShown);

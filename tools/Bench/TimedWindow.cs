@@ -5,13 +5,15 @@ using Engine.UI;
 
 namespace Bench;
 
-/// <summary>The real window with no cap on the frame rate, driven by code. Frames are timed; steering is not.</summary>
+/// <summary>
+/// The real window with no cap on the frame rate, driven by code. Frames are timed; steering is not. Opening it throws
+/// <see cref="NoDisplayException"/> when there is no display.
+/// </summary>
 internal sealed class TimedWindow(Runtime runtime, (int Width, int Height) size) : IDisposable
 {
     /// <summary>Seconds after which the game counts as stuck.</summary>
     private const double Patience = 120;
 
-    /// <exception cref="NoDisplayException">There is no display to open it on.</exception>
     private readonly DesktopHost host = new(runtime, new("Skycourt") { Size = size, IsUncapped = true });
 
     private static InputQueue Input => Runtime.Current.Input;
