@@ -29,6 +29,8 @@ public sealed class DrawingTests : ProcessTest
             ("the sky below the horizon", 100, 100, Blue),
             ("a tile lost in the mist", 250, 100, Blue),
             ("glass over the sky", 400, 100, new(0.5f, 0, 0.5f)),
+            ("checks far away", 445, 305, Grey),
+            ("their other side", 455, 295, Grey),
             ("the effect's corner", 10, 10, Green),
             ("the model in the upper half of its texture", 250, 275, Green),
             ("the floor through the texture's clear half", 250, 225, Color.Hex(0xFEFAF4)),

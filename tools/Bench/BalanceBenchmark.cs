@@ -2,6 +2,7 @@ using Autopilot;
 using Game.Content;
 using Level;
 using Skycourt;
+using static Bench.Timing;
 
 namespace Bench;
 

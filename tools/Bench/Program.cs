@@ -4,6 +4,7 @@ using Bench;
 Dictionary<string, Func<IEnumerable<Figure>>> benchmarks = new()
 {
     ["balance"] = BalanceBenchmark.Run,
+    ["draw"] = DrawBenchmark.Run,
     ["json"] = JsonBenchmark.Run,
     ["play"] = PlayBenchmark.Run,
     ["soak"] = SoakBenchmark.Run,

@@ -10,6 +10,7 @@ internal static class TestCard
     public static readonly Color Red = new(1, 0, 0);
     public static readonly Color Green = new(0, 1, 0);
     public static readonly Color Blue = new(0, 0, 1);
+    public static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
 
     private const string CornerSource = """
         uniform vec4 _Paint;
@@ -32,6 +33,7 @@ internal static class TestCard
         world.AddMesh("Roof", Tile(Red), Material.Unlit(), at: new(-3, 3, 3));
         world.AddMesh("Deep", Tile(Red), at: new(0, -5, -3));
         world.AddMesh("Glass", Tile(Red.WithAlpha(0.5f)), Material.Transparent(), at: new(3, 0, -3));
+        world.AddMesh("Checks", new MeshBuilder().Tile(new(0.4f), Color.White).Build(), Checks(), at: new(4, 0.5f, 1));
 
         var picture = new RenderTexture(64, 64);
         var stage = scene.Add("Stage");
@@ -47,6 +49,16 @@ internal static class TestCard
     }
 
     private static Mesh Tile(Color color) => new MeshBuilder().Tile(new(2), color).Build();
+
+    /// <summary>Black and white squares of a texel each, so small on the screen that they blend into grey.</summary>
+    private static Material Checks()
+    {
+        var material = Material.Unlit();
+        material.Texture = Texture.Paint(64, 64, uv => (int)(uv.X * 64) % 2 == (int)(uv.Y * 64) % 2
+            ? Color.Black
+            : Color.White);
+        return material;
+    }
 
     private sealed class Effect : ScreenEffect
     {

@@ -22,6 +22,7 @@ internal static unsafe class Gl
     public const int StreamDraw = 0x88E0;
     public const int ReadFramebuffer = 0x8CA8;
     public const int Renderbuffer = 0x8D41;
+    public const int Rgba = 0x1908;
     public const int Rgba8 = 0x8058;
     public const int DepthComponent24 = 0x81A6;
     public const int FragmentShader = 0x8B30;
@@ -41,6 +42,7 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<int, int, int, nint, void> DrawElements;
     public static readonly delegate* unmanaged<int, nint, void*, int, void> BufferData;
     public static readonly delegate* unmanaged<int, int, int, void> TexParameteri;
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D;
     public static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers;
     public static readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers;
     public static readonly delegate* unmanaged<int, uint*, void> DeleteFramebuffers;
@@ -65,6 +67,7 @@ internal static unsafe class Gl
         DrawElements = (delegate* unmanaged<int, int, int, nint, void>)Find("glDrawElements");
         BufferData = (delegate* unmanaged<int, nint, void*, int, void>)Find("glBufferData");
         TexParameteri = (delegate* unmanaged<int, int, int, void>)Find("glTexParameteri");
+        TexImage2D = (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find("glTexImage2D");
         GenRenderbuffers = (delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers");
         DeleteRenderbuffers = (delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers");
         DeleteFramebuffers = (delegate* unmanaged<int, uint*, void>)Find("glDeleteFramebuffers");

@@ -49,25 +49,71 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     /// <summary>Takes the pixels of a texture of the same size.</summary>
+    /// <remarks>
+    /// The smaller levels are made here, not by the driver: drawing on the processor, it would compile a program for
+    /// that at first use and again in each new state, a tenth of a second each time, all in the first frame.
+    /// </remarks>
     public void Upload(Texture texture)
     {
         var source = texture.Pixels;
-        var premultiplied = ArrayPool<uint>.Shared.Rent(source.Length);
+        var levels = texture.HasMipmaps ? BitOperations.Log2((uint)Math.Max(Size.Width, Size.Height)) + 1 : 1;
+        // All levels together have fewer than twice the pixels of the first, and one more for each level at most.
+        var pixels = ArrayPool<uint>.Shared.Rent(2 * source.Length + levels);
         for (var i = 0; i < source.Length; i++)
-            premultiplied[i] = Premultiply(source[i]);
-        fixed (uint* pixels = premultiplied)
-            Rlgl.UpdateTexture(Id, 0, 0, Size.Width, Size.Height, Format, pixels);
-        ArrayPool<uint>.Shared.Return(premultiplied);
+            pixels[i] = Premultiply(source[i]);
 
-        if (texture.HasMipmaps)
+        Rlgl.EnableTexture(Id);
+        var (size, start) = (Size, 0);
+        for (var level = 0; level < levels; level++)
         {
-            int levels;
-            Rlgl.GenTextureMipmaps(Id, Size.Width, Size.Height, Format, &levels);
-            Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_MIP_LINEAR);
+            var end = start + size.Width * size.Height;
+            fixed (uint* first = &pixels[start])
+            {
+                Gl.TexImage2D(
+                    Gl.Texture2D, level, Gl.Rgba8, size.Width, size.Height, 0, Gl.Rgba, Gl.UnsignedByte, first);
+            }
+
+            if (level + 1 < levels)
+                size = Halve(pixels.AsSpan(start..end), size, pixels.AsSpan(end));
+            start = end;
         }
+
+        Rlgl.DisableTexture();
+        if (levels > 1)
+            Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_MIP_LINEAR);
+        ArrayPool<uint>.Shared.Return(pixels);
     }
 
     public void Dispose() => Rlgl.UnloadTexture(Id);
+
+    /// <summary>Writes the next level, each pixel the mean of the two by two above it, and returns its size.</summary>
+    private static (int Width, int Height) Halve(
+        ReadOnlySpan<uint> level, (int Width, int Height) size, Span<uint> next)
+    {
+        var (width, height) = (Math.Max(size.Width / 2, 1), Math.Max(size.Height / 2, 1));
+        for (var y = 0; y < height; y++)
+        {
+            // A side of one pixel is not halved; an odd pixel at the end of a side is left out.
+            var (above, below) = (2 * y * size.Width, Math.Min(2 * y + 1, size.Height - 1) * size.Width);
+            for (var x = 0; x < width; x++)
+            {
+                var (left, right) = (2 * x, Math.Min(2 * x + 1, size.Width - 1));
+                next[y * width + x] =
+                    Mean(level[above + left], level[above + right], level[below + left], level[below + right]);
+            }
+        }
+
+        return (width, height);
+    }
+
+    private static uint Mean(uint a, uint b, uint c, uint d)
+    {
+        // Two channels at a time, far enough apart that the sum of four cannot run from one into the other.
+        const uint Lanes = 0xFF00FF, Half = 0x20002;
+        var redBlue = (a & Lanes) + (b & Lanes) + (c & Lanes) + (d & Lanes) + Half;
+        var greenAlpha = (a >> 8 & Lanes) + (b >> 8 & Lanes) + (c >> 8 & Lanes) + (d >> 8 & Lanes) + Half;
+        return redBlue >> 2 & Lanes | (greenAlpha >> 2 & Lanes) << 8;
+    }
 
     private static uint Premultiply(uint rgba)
     {

@@ -1,0 +1,270 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Autopilot;
+using Engine.Desktop.Windowing;
+using Engine.UI;
+using Game.Content;
+using Kit;
+using Korvid.TRQ.Shop;
+using Level;
+using Skycourt;
+
+namespace Bench;
+
+/// <summary>
+/// What a frame costs in the real window at 540×960, with no cap on the frame rate: in a race, in the skin shop, and
+/// with one gradient over the whole window to weigh them against. And how soon the program shows its first frame.
+/// It needs no display: it starts a screen of its own, and a copy of itself that measures on it.
+/// </summary>
+internal static class DrawBenchmark
+{
+    /// <summary>Tells the copy where the picture of its screen lies.</summary>
+    private const string PictureVariable = "SKYCOURT_BENCH_PICTURE";
+
+    private const string Blank = "bench-blank";
+
+    /// <summary>Each is timed from its start to its end. The theme is drawn for each level, so they differ.</summary>
+    private const int Races = 3;
+
+    /// <summary>Of each build: the first over a new data folder, the others as a player's on later days.</summary>
+    private const int Starts = 5;
+
+    /// <summary>Seconds of frames that are not timed, after a screen has opened and while code warms up.</summary>
+    private const double Settle = 2;
+
+    /// <summary>Seconds of timed frames in each turn of the gradient and of the shop.</summary>
+    private const double Span = 2;
+
+    private static readonly (int Width, int Height) Size = (540, 960);
+
+    /// <summary>
+    /// Lets go at the top of every jump, as one does who has learnt no block. A practised pilot would practise in this
+    /// process, and weigh on its memory.
+    /// </summary>
+    private static readonly Skill TopOfTheJump = (_, _) => 0.5;
+
+    public static IEnumerable<Figure> Run()
+    {
+        try
+        {
+            if (Environment.GetEnvironmentVariable(PictureVariable) is { } picture)
+                return Measure(picture);
+            Environment.Exit(RunCopyOnOwnScreen());
+        }
+        catch (NoDisplayException noDisplay)
+        {
+            Console.Error.WriteLine($"draw: {noDisplay.Message}");
+            Environment.Exit(1);
+        }
+
+        return [];
+    }
+
+    /// <summary>Leaves what the copy prints as it is, and returns its exit code.</summary>
+    private static int RunCopyOnOwnScreen()
+    {
+        using var screen = new VirtualScreen();
+        using var copy = Process.Start(new ProcessStartInfo(Program("Bench"), ["draw"])
+        {
+            Environment = { ["DISPLAY"] = screen.Name, [PictureVariable] = screen.PicturePath },
+        })!;
+        copy.WaitForExit();
+        return copy.ExitCode;
+    }
+
+    /// <summary>The window comes first: if there is none to be had, it says so in a line of its own.</summary>
+    private static List<Figure> Measure(string picture)
+    {
+        var window = InWindow();
+        var (shipped, built) = FirstFrames(picture);
+        var (blank, race, shop) = (Median(window.Blank), Median(window.Race), Median(window.Shop));
+        return
+        [
+            new("draw_calls", window.Race.Max(frame => frame.DrawCalls), AtMost: 150),
+            new("triangles", window.Race.Max(frame => frame.Triangles)),
+            new("shop_draw_calls", window.Shop.Max(frame => frame.DrawCalls)),
+            new("blank_ms_median", blank),
+            new("draw_ms_median", race),
+            new("draw_ratio", race / blank, AtMost: 12),
+            new("shop_ms_median", shop),
+            new("shop_ratio", shop / race, AtMost: 2),
+            new("first_frame_ms", Timing.Median(shipped.Skip(1)), AtMost: 1000),
+            new("first_frame_new_folder_ms", shipped[0], AtMost: 1000),
+            new("first_frame_jit_ms", Timing.Median(built.Skip(1))),
+            new("peak_mb", window.PeakMegabytes, AtMost: 300),
+        ];
+    }
+
+    private static string Program(string name) => Path.Combine(AppContext.BaseDirectory, name);
+
+    private static double Median(List<TimedFrame> frames) => Timing.Median(frames.Select(frame => frame.Milliseconds));
+
+    /// <summary>
+    /// Of the program as a player gets it, self-contained and compiled ahead of time; and of the one beside this
+    /// benchmark, which is compiled as it runs.
+    /// </summary>
+    private static (List<double> Shipped, List<double> Built) FirstFrames(string picturePath)
+    {
+        using var picture = new ScreenPicture(picturePath);
+        var folder = Directory.CreateTempSubdirectory("skycourt-");
+        try
+        {
+            var shipped = Publish(Path.Combine(folder.FullName, "build"));
+            return (Time(shipped, "shipped"), Time(Program("Skycourt"), "built"));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+
+        List<double> Time(string program, string name)
+        {
+            var data = Path.Combine(folder.FullName, name);
+            return [.. Enumerable.Range(0, Starts).Select(_ => FirstFrame(picture, program, data))];
+        }
+    }
+
+    /// <summary>Builds the program as it is shipped, into the folder, and returns its path.</summary>
+    private static string Publish(string folder)
+    {
+        var project = Path.Combine(SourceFolder(new(AppContext.BaseDirectory)), "src", "Skycourt");
+        string[] arguments =
+        [
+            "publish", project, "-r", RuntimeInformation.RuntimeIdentifier, "--self-contained", "-o", folder,
+            "-v", "quiet", "--nologo",
+        ];
+        using var publish = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var output = publish.StandardOutput.ReadToEnd();
+        publish.WaitForExit();
+        if (publish.ExitCode != 0)
+            throw new InvalidOperationException($"The program would not build.\n{output}");
+        return Path.Combine(folder, "Skycourt");
+    }
+
+    /// <summary>The folder of the solution that this benchmark was built from.</summary>
+    private static string SourceFolder(DirectoryInfo folder) => folder.GetFiles("Skycourt.slnx") is [_]
+        ? folder.FullName
+        : SourceFolder(folder.Parent ?? throw new DirectoryNotFoundException("The source of the program is missing."));
+
+    /// <summary>Milliseconds from just before the program starts to its first frame on the screen.</summary>
+    private static double FirstFrame(ScreenPicture picture, string program, string dataFolder)
+    {
+        var empty = picture.MiddleRow();
+        var clock = Stopwatch.StartNew();
+        using var game = Process.Start(new ProcessStartInfo(
+            program, ["--data-dir", dataFolder, "--size", $"{Size.Width}x{Size.Height}", "--frames", "1"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        var (output, errors) = (game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
+        while (picture.MiddleRow().AsSpan().SequenceEqual(empty))
+        {
+            if (game.HasExited)
+                throw new InvalidOperationException($"The game showed no frame.\n{output.Result}{errors.Result}");
+            Thread.Sleep(1);
+        }
+
+        var shown = clock.Elapsed.TotalMilliseconds;
+        game.WaitForExit();
+        return shown;
+    }
+
+    private static WindowFigures InWindow()
+    {
+        var folder = Directory.CreateTempSubdirectory("skycourt-");
+        try
+        {
+            using var runtime = new Runtime(new RuntimeOptions { DataFolder = folder.FullName, Seed = 1 });
+            Setup.Install(runtime);
+            Scenes.Register(Blank, AddGradient);
+            using var window = new TimedWindow(runtime, Size);
+            var figures = Play(window);
+
+            // As the program does, while the window is still there.
+            runtime.Dispose();
+            return figures;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// Each race comes after a turn of the gradient and one of the shop, and a last turn of the gradient ends them,
+    /// so that a machine that grows busier or quieter meanwhile weighs on all alike.
+    /// </summary>
+    private static WindowFigures Play(TimedWindow window)
+    {
+        var pilot = new Pilot(TopOfTheJump);
+        List<TimedFrame> blank = [], shop = [], race = [];
+        for (var round = 0; round < Races; round++)
+        {
+            Scenes.LoadNow(Blank);
+            blank.AddRange(Turn(window));
+            Scenes.LoadNow(GameScene.Name);
+            shop.AddRange(ShopTurn(window));
+            race.AddRange(Race(window, pilot));
+        }
+
+        Scenes.LoadNow(Blank);
+        blank.AddRange(Turn(window));
+        return new(blank, race, shop, PeakMegabytes());
+    }
+
+    /// <summary>Plays on to the next race, past a duel if one comes first, and times it to its end.</summary>
+    private static List<TimedFrame> Race(TimedWindow window, Pilot pilot)
+    {
+        while (true)
+        {
+            window.PlayUntil(() => pilot.IsPlaying, pilot.Steer);
+            var isDuel = Scenes.Find<GameManager>()!.CurrentLevel.IsDuel;
+            var frames = window.TimeWhile(() => pilot.IsPlaying, pilot.Steer);
+            if (!isDuel)
+                return frames;
+        }
+    }
+
+    private static List<TimedFrame> Turn(TimedWindow window)
+    {
+        window.Play(Settle);
+        return window.Time(Span);
+    }
+
+    /// <summary>From the home screen into the skin shop, and out again.</summary>
+    private static List<TimedFrame> ShopTurn(TimedWindow window)
+    {
+        window.PlayUntil(() => ShopButton() is not null);
+        window.Play(Settle);
+        window.Click(ShopButton() ?? throw new InvalidOperationException("The home screen went away by itself."));
+        window.PlayUntil(() => ShopController.IsShown);
+        var frames = Turn(window);
+        window.Click(WayOn.NextClick()!.Value);
+        window.PlayUntil(() => !ShopController.IsShown);
+        return frames;
+    }
+
+    private static Button? ShopButton() => Scenes.FindAll<Button>().Find(button => button.Name == "Shop");
+
+    private static void AddGradient(Scene scene)
+    {
+        var canvas = Pieces.NewCanvas("Canvas");
+        canvas.AddBox(default).OnWindow().Gradient(Palette.Sky, Palette.Indigo);
+        scene.Add(canvas.SceneObject);
+    }
+
+    /// <summary>The most memory that this process has had in use at once.</summary>
+    private static double PeakMegabytes()
+    {
+        // A line such as "VmHWM:   270000 kB".
+        var status = File.ReadLines("/proc/self/status");
+        var peak = status.First(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1];
+        return int.Parse(peak, CultureInfo.InvariantCulture) / 1024.0;
+    }
+
+    private sealed record WindowFigures(
+        List<TimedFrame> Blank, List<TimedFrame> Race, List<TimedFrame> Shop, double PeakMegabytes);
+}
