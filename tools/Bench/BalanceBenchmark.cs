@@ -2,7 +2,6 @@ using Autopilot;
 using Game.Content;
 using Level;
 using Skycourt;
-using static Bench.Timing;
 
 namespace Bench;
 

@@ -89,16 +89,16 @@ internal static class DrawBenchmark
             new("draw_ratio", race / blank, AtMost: 12),
             new("shop_ms_median", shop),
             new("shop_ratio", shop / race, AtMost: 2),
-            new("first_frame_ms", Timing.Median(shipped.Skip(1)), AtMost: 1000),
+            new("first_frame_ms", Percentile.Median(shipped.Skip(1)), AtMost: 1000),
             new("first_frame_new_folder_ms", shipped[0], AtMost: 1000),
-            new("first_frame_jit_ms", Timing.Median(built.Skip(1))),
+            new("first_frame_jit_ms", Percentile.Median(built.Skip(1))),
             new("peak_mb", window.PeakMegabytes, AtMost: 300),
         ];
     }
 
     private static string Program(string name) => Path.Combine(AppContext.BaseDirectory, name);
 
-    private static double Median(List<TimedFrame> frames) => Timing.Median(frames.Select(frame => frame.Milliseconds));
+    private static double Median(List<TimedFrame> frames) => Percentile.Median(frames.Select(frame => frame.Milliseconds));
 
     /// <summary>
     /// Of the program as a player gets it, self-contained and compiled ahead of time; and of the one beside this

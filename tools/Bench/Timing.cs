@@ -24,13 +24,7 @@ internal static class Timing
             Array.ForEach(works, work => work());
 
         var times = Enumerable.Range(0, rounds).Select(_ => Array.ConvertAll(works, MeanOfTurn)).ToList();
-        return [.. works.Select((_, i) => Median(times.Select(round => round[i])))];
-    }
-
-    public static double Median(IEnumerable<double> values)
-    {
-        var sorted = values.Order().ToList();
-        return sorted[sorted.Count / 2];
+        return [.. works.Select((_, i) => Percentile.Median(times.Select(round => round[i])))];
     }
 
     // A turn is long enough to pay for collecting its own garbage; an untimed run pays for that of the turn before.
