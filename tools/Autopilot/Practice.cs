@@ -14,8 +14,11 @@ namespace Autopilot;
 /// </summary>
 public sealed class Practice : ScratchHost
 {
-    /// <summary>Seconds in which the slowest ball has gone in or fallen away.</summary>
-    private const double FlightTime = 2.2;
+    /// <summary>
+    /// Seconds in which the slowest ball has gone in or fallen away: a whole number of frames at every frame rate that
+    /// is a multiple of 6, so that those rates begin the next jump at the same moment.
+    /// </summary>
+    private const double FlightTime = 2.5;
 
     private readonly Player thrower;
 
