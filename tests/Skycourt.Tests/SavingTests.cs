@@ -28,13 +28,22 @@ public sealed class SavingTests : ProcessTest
         {
             using (var game = ChildProcess.Game([ProbeProgram.SaveCommand, DataFolder]))
             {
-                game.Await(() => File.Exists(SavePath) && Saved("skins") > skins, "the first save");
+                // A run that lost the save would begin again from a single skin.
+                game.Await(() => File.Exists(SavePath) && Saved("skins") != skins, "the first save");
+                Assert.InRange(Saved("skins"), skins + 1, int.MaxValue);
                 Thread.Sleep(kill);
             }
 
             Assert.InRange(Saved("skins"), skins + 1, int.MaxValue);
             skins = Saved("skins");
             Assert.Equal(-skins, Saved("coins"));
+
+            // The file to fall back on is whole too, and older.
+            if (File.Exists(PreviousSavePath))
+            {
+                Assert.InRange(Saved("skins", PreviousSavePath), 0, skins - 1);
+                Assert.Equal(-Saved("skins", PreviousSavePath), Saved("coins", PreviousSavePath));
+            }
         }
     }
 }

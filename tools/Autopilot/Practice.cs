@@ -14,8 +14,11 @@ namespace Autopilot;
 /// </summary>
 public sealed class Practice : ScratchHost
 {
-    /// <summary>Seconds in which the slowest ball has gone in or fallen away.</summary>
-    private const double FlightTime = 2.2;
+    /// <summary>
+    /// Seconds in which the slowest ball has gone in or fallen away: a whole number of frames at every frame rate that
+    /// is a multiple of 6, so that those rates begin the next jump at the same moment.
+    /// </summary>
+    private const double FlightTime = 2.5;
 
     private readonly Player thrower;
 
@@ -73,13 +76,18 @@ public sealed class Practice : ScratchHost
         crowd.ForEach(player => player.MoveTo(course.Start));
         prepare?.Invoke(course, crowd);
 
-        // A player cannot throw in the first moments of a run.
-        TryPlayUntil(() => Time.Now > Player.MINIMUM_DELAY_BEFORE_SHOOT, seconds: 1);
+        // As in the game, the crowd stands in the simulation before it jumps; a player cannot throw in the first
+        // moments of a run; and the jump falls on a moment of release, which every frame rate meets alike.
+        Step();
+        TryPlayUntil(() => Time.Now > Player.MINIMUM_DELAY_BEFORE_SHOOT && IsMomentOfRelease(Time.Now), seconds: 1);
         JumpAndThrow(crowd);
         foreach (var leftover in Scenes.Main.Roots.ToList())
             leftover.DestroyNow();
         return new(scored, 1.0 / ReleaseRate);
     }
+
+    private bool IsMomentOfRelease(double time) =>
+        Math.Abs(time * ReleaseRate - Math.Round(time * ReleaseRate)) < 1e-6;
 
     /// <summary>Takes away everything that has no part in a throw, which makes a crowd cheap.</summary>
     private static void Undress(SceneObject part)

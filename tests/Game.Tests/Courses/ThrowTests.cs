@@ -131,7 +131,33 @@ public sealed class ThrowTests : IDisposable
         });
     }
 
+    [Theory]
+    [InlineData(30, 60)]
+    [InlineData(60, 144)]
+    [InlineData(30, 144)]
+    public void The_same_release_at_a_still_basket_scores_or_misses_alike_at_either_frame_rate(int slower, int faster)
+    {
+        // Frames of both rates begin together so many times a second, and that is when the releases are.
+        var together = (int)BigInteger.GreatestCommonDivisor(slower, faster);
+
+        Assert.Equal(OutcomesAt(slower, together), OutcomesAt(faster, together));
+    }
+
     public void Dispose() => practice.Dispose();
+
+    /// <summary>What became of each release at each still block, from every place.</summary>
+    private static List<string> OutcomesAt(int frameRate, int releaseRate)
+    {
+        using var run = new Practice { FrameRate = frameRate, ReleaseRate = releaseRate };
+        var races = run.Middles.Concat(run.Podiums).Select(block => (From: run.Starts[0], Target: block, Places: 5));
+        var duels = run.Duels.Select(duel => (From: run.DuelStart, Target: duel, Places: 2));
+        return
+        [
+            .. races.Concat(duels).Where(pair => !Practice.Moves(pair.Target)).SelectMany(pair =>
+                Enumerable.Range(0, pair.Places).Select(place =>
+                    $"{pair.Target.Name} from {place}: {run.Try([pair.From, pair.Target], place)}")),
+        ];
+    }
 
     private static SceneObject BallOf(Player player) => player.GetInChildren<Ball>(includeInactive: true)!.SceneObject;
 

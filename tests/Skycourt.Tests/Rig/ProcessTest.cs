@@ -9,13 +9,16 @@ public abstract class ProcessTest : IDisposable
 
     protected string SavePath => Path.Combine(DataFolder, "preferences.json");
 
+    /// <summary>The save before the last, which is used when the last one is damaged.</summary>
+    protected string PreviousSavePath => Path.Combine(DataFolder, "preferences.previous.json");
+
     public void Dispose() => Directory.Delete(DataFolder, recursive: true);
 
     /// <summary>Reads the save as any other program would, without the engine's ways of mending it.</summary>
-    protected int Saved(string key)
+    protected int Saved(string key, string? path = null)
     {
         using var file = new FileStream(
-            SavePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            path ?? SavePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
         using var save = JsonDocument.Parse(file);
         return save.RootElement.GetProperty(key).GetInt32();
     }

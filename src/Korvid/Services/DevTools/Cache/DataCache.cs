@@ -92,7 +92,7 @@ public static partial class DataCache
         }
         catch (FormatException error)
         {
-            CaskelLog.LogError("Error : " + error.Message);
+            CaskelLog.LogError($"Error : {error.Message} Key : {key}");
             RemoveOne(key, environment);
             return null;
         }

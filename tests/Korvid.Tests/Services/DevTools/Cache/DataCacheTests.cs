@@ -114,7 +114,8 @@ public sealed class DataCacheTests : IDisposable
 
         Assert.Equal(value, (int)DataCache.GetValue("level", 0));
         Assert.Equal(stays, DataCache.HasDataKey("level"));
-        Assert.Equal(!stays, run.Errors.Any(line => line.StartsWith("Error : ", StringComparison.Ordinal)));
+        Assert.Equal(!stays, run.Errors.Any(line =>
+            line.StartsWith("Error : ", StringComparison.Ordinal) && line.EndsWith("Key : level", StringComparison.Ordinal)));
     }
 
     [Fact]
