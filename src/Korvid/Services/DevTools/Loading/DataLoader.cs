@@ -1,5 +1,6 @@
 using Korvid.Libs.JSON;
 using Korvid.Services.DevTools.Cache;
+using Korvid.Services.UI.LogConsole;
 using Korvid.Tools.Engine;
 using Korvid.Tools.Extensions;
 using static Korvid.Services.GamingCloud.WorkspaceSettings;
@@ -82,8 +83,13 @@ public static partial class DataLoader
         if (request.FileToRead is not { } path)
             return fresh;
 
+        // The back end may still answer, so a shipped file that cannot be read is told of and passed over.
         return readFile(path, request.Environment)
-            .Otherwise(_ => null)
+            .Otherwise(error =>
+            {
+                CaskelLog.LogWarning(error?.Message);
+                return null;
+            })
             .Then(shipped => shipped is null || fresh.IsResolved ? fresh : Promise.Resolved(keep(shipped)));
     }
 

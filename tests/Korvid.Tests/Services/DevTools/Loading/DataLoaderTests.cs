@@ -83,6 +83,16 @@ public sealed class DataLoaderTests : IDisposable
     }
 
     [Fact]
+    public void A_shipped_file_that_cannot_be_read_is_named_in_a_warning()
+    {
+        run.Ship("balls.json", "");
+        DataLoader.GetList<Ball>(Shipped);
+
+        run.Await(() => run.Log.Any(entry => entry.Level == LogLevel.Warning));
+        Assert.Contains("balls.json", Assert.Single(run.Log, entry => entry.Level == LogLevel.Warning).Message);
+    }
+
+    [Fact]
     public void An_administrator_can_force_a_load_past_the_cache_and_the_file()
     {
         DataCache.CacheList(Key, [new Ball()]);
