@@ -7,6 +7,12 @@ namespace Engine.Storage;
 /// <summary>The form of a preference file: one flat JSON object of whole numbers and texts.</summary>
 internal static class PreferenceFormat
 {
+    /// <summary>
+    /// Characters of a text escaped at a time. The writer borrows six times a piece's length from the shared pool,
+    /// which keeps what it lends; pieces of a fixed length keep that loan the same however long a text grows.
+    /// </summary>
+    private const int PieceLength = 1024;
+
     private static readonly JsonWriterOptions Readable = new()
     {
         Indented = true,
@@ -48,12 +54,20 @@ internal static class PreferenceFormat
                 if (value is int number)
                     writer.WriteNumber(key, number);
                 else
-                    writer.WriteString(key, (string)value);
+                    WriteText(writer, key, (string)value);
             }
 
             writer.WriteEndObject();
         }
 
         return bytes.WrittenSpan;
+    }
+
+    private static void WriteText(Utf8JsonWriter writer, string key, ReadOnlySpan<char> text)
+    {
+        writer.WritePropertyName(key);
+        for (; text.Length > PieceLength; text = text[PieceLength..])
+            writer.WriteStringValueSegment(text[..PieceLength], isFinalSegment: false);
+        writer.WriteStringValueSegment(text, isFinalSegment: true);
     }
 }

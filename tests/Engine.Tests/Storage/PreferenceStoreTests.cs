@@ -17,8 +17,12 @@ public sealed class PreferenceStoreTests : IDisposable
     public void Values_set_without_a_save_are_there_after_a_restart()
     {
         const string awkward = "quote \" slash \\ line\n nul\0 é 🏀";
+
+        // Long texts are written a piece at a time, and some of these pieces end inside a character.
+        var record = string.Concat(Enumerable.Repeat("\"🏀", 2000));
         PreferenceStore.SetInt("wallet", int.MinValue);
         PreferenceStore.SetString("name", awkward);
+        PreferenceStore.SetString("record", record);
         PreferenceStore.SetString("half a character", "\ud83c");
         PreferenceStore.SetInt("gone", 1);
         PreferenceStore.Delete("gone");
@@ -27,6 +31,7 @@ public sealed class PreferenceStoreTests : IDisposable
 
         Assert.Equal(int.MinValue, PreferenceStore.GetInt("wallet"));
         Assert.Equal(awkward, PreferenceStore.GetString("name"));
+        Assert.Equal(record, PreferenceStore.GetString("record"));
         Assert.False(PreferenceStore.HasKey("gone"));
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(SaveFile));
