@@ -9,7 +9,8 @@ public class Block : Behaviour
     /// <summary>Where the next block is attached, in place of the child "EndBloc".</summary>
     public Transform? tailOverride;
 
-    private readonly List<Player> playerByOrderOfArrival = [];
+    // Room for a whole race's field, so that a score makes no garbage.
+    private readonly List<Player> playerByOrderOfArrival = new(Level.RacePlayers);
     [GetComponentInChildren] private Basket? basket = null;
     private List<ShootingPosition>? places;
 
