@@ -37,9 +37,6 @@ public sealed class FrameRenderer : IDisposable
     /// <inheritdoc cref="DrawCalls"/>
     public int Triangles => triangles.Triangles + overlay.Triangles;
 
-    /// <summary>The textures, buffers and programs that come and go with what is shown; for finding leaks.</summary>
-    public int GpuResources => textures.Count + window.BufferCount + shaders.Count;
-
     /// <summary>Draws the render textures in view, then the scene, then the UI. The size is in pixels.</summary>
     public void Draw(int width, int height)
     {

@@ -11,8 +11,6 @@ internal sealed class ShaderLibrary(Quality quality) : IShaderCompiler, IDisposa
 
     private readonly Dictionary<Recipe, GpuProgram?> programs = [];
 
-    public int Count => programs.Count;
-
     public GpuProgram Depth => Get(new("depth.vert", "depth.frag"))!;
     public GpuProgram Sky => Get(new("screen.vert", "sky.frag"))!;
     public GpuProgram SmoothEdges => Get(new("screen.vert", "smooth-edges.frag"))!;

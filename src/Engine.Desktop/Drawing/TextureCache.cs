@@ -15,9 +15,6 @@ internal sealed class TextureCache : IDisposable
     /// <summary>Stands in for a texture without pixels, and for one that no camera has drawn into yet.</summary>
     private readonly Texture blank = new(1, 1);
 
-    /// <summary>How many textures hold memory now.</summary>
-    public int Count => copies.Count + targets.Count;
-
     /// <summary>The texture's OpenGL name, good for this frame. No texture at all is plain white.</summary>
     public uint IdOf(Texture? texture) => texture switch
     {

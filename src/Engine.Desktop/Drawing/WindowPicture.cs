@@ -12,8 +12,6 @@ internal sealed class WindowPicture(
     /// <summary>The scene, its samples averaged, and two pictures that effects read and write in turn.</summary>
     private readonly IdleCache<int, Framebuffer> buffers = new(idleFrames: 600);
 
-    public int BufferCount => buffers.Count;
-
     /// <summary>What the camera is to draw into.</summary>
     public Framebuffer SceneBuffer((int, int) size) => Buffer(SceneKey, size);
 

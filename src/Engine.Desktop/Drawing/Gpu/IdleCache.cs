@@ -8,8 +8,6 @@ internal sealed class IdleCache<TKey, TResource>(int idleFrames) : IDisposable
     private readonly Dictionary<TKey, (TResource Resource, long LastUsed)> entries = [];
     private long frame;
 
-    public int Count => entries.Count;
-
     /// <summary>Finding a resource counts as using it.</summary>
     public TResource? Find(TKey key)
     {
