@@ -111,6 +111,15 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
+    public void A_token_of_the_back_end_is_shown_next_even_ahead_of_the_players_value()
+    {
+        run.Await(SetUserValue("wins", 5));
+        Wins.RegisterActionToken("a", "t", thresholdIndex: 1);
+
+        Assert.Equal(20, Wins.GetNextThreshold().Max);
+    }
+
+    [Fact]
     public void A_token_outlives_a_grant_that_fails()
     {
         Wins.Thresholds[0].Prize = new("items", "unknown", 1);

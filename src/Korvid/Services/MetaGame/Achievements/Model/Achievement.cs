@@ -34,9 +34,11 @@ public sealed class Achievement : JSONBasedClass
         }
     } = [];
 
-    /// <summary>The first that holds a token or is not reached yet, or else the last. There has to be one.</summary>
+    /// <summary>The first that holds a token, or else the first not reached yet, or else the last. There has to be one.</summary>
     public AchievementThreshold GetNextThreshold() =>
-        Thresholds.Find(threshold => threshold.ActionToken is not null || !threshold.IsReached) ?? Thresholds[^1];
+        Thresholds.Find(threshold => threshold.ActionToken is not null)
+        ?? Thresholds.Find(threshold => !threshold.IsReached)
+        ?? Thresholds[^1];
 
     public List<AchievementThreshold> GetUnlockedThresholds() =>
         Thresholds.FindAll(threshold => threshold.ActionToken is not null || threshold.IsReached);
