@@ -54,6 +54,19 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void A_stored_profile_with_unreadable_details_keeps_its_wallets()
+    {
+        DataCache.CacheJSONObject(
+            "UserAccount_LOCAL", Json("""{"id": "LOCAL", "gender": "tall", "coins": 7, "last_checkin": "soon"}"""));
+        run.Restart();
+
+        var profile = Account.GetMyLocalProfile();
+        Assert.Equal(
+            (7, 0, DateTime.MinValue), (profile.GetWallet(CURRENCY.COINS).Amount, profile.Gender, profile.LastCheckin));
+        Assert.Equal("tall", profile.ToJSON()["gender"].Value);
+    }
+
+    [Fact]
     public void The_streak_dates_read_back_under_another_regional_setting()
     {
         var checkIn = new DateTime(2030, 3, 4, 5, 6, 7, 890);

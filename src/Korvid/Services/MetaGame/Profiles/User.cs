@@ -54,7 +54,11 @@ public class User : JSONBasedClass
         FacebookId = json["facebook_id"];
         Birthdate = json["birthdate"];
         _genderText = json["gender"];
-        Gender = _genderText is null ? 0 : int.Parse(_genderText, CultureInfo.InvariantCulture);
+
+        // An unreadable gender costs the gender, not the whole profile with its wallets; it is written back as read.
+        Gender = int.TryParse(_genderText, NumberStyles.Integer, CultureInfo.InvariantCulture, out var gender)
+            ? gender
+            : 0;
         UpdatedUserName = json["updated_username"];
         UserName = json["username"];
         IsFacebookOpponent = json["isFacebook"];
