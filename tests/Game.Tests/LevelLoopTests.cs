@@ -124,21 +124,22 @@ public sealed class LevelLoopTests
     }
 
     [Theory]
-    [InlineData(true, "COMPLETE", 100)]
-    [InlineData(false, "FAIL", 0)]
+    [InlineData(5, true, "COMPLETE", 100)]
+    [InlineData(5, false, "FAIL", 0)]
+    [InlineData(3, true, "COMPLETE", 0)]
     public void The_start_and_the_end_are_reported_for_the_level_that_was_played(
-        bool wins, string status, int completion)
+        int level, bool wins, string status, int completion)
     {
-        using var game = TestGame.AtLevel(5);
+        using var game = TestGame.AtLevel(level);
 
         game.StartLevel().FinishWith(wins ? game.Human : game.Rivals[0]).Play(1);
 
         var calls = File.ReadLines(AnalyticsJournal.Path).Select(line => JsonNode.Parse(line)!).ToList();
         var start = Reported("start game");
-        Assert.Equal((5, "default"), ((int)start["level"]!, (string?)start["skin name"]));
+        Assert.Equal((level, "default"), ((int)start["level"]!, (string?)start["skin name"]));
         var end = Reported("end game");
         Assert.Equal(
-            (5, status, completion, 0f),
+            (level, status, completion, 0f),
             ((int)end["level"]!, (string?)end["status"], (int)end["completion"]!, (float)end["score"]!));
 
         JsonNode Reported(string name) =>
