@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using Game.Tests.Shop;
+using Korvid.TRQ.ChestRoom;
 using Level;
 using Players;
 using StandIns.Ads;
@@ -72,6 +74,27 @@ public sealed class LevelLoopTests
     }
 
     [Theory]
+    [InlineData(3, true, false)]
+    [InlineData(3, false, true)]
+    [InlineData(1, true, true)]
+    public void Only_a_won_duel_leads_on_to_the_interstitial_without_a_press(int level, bool wins, bool waitsForPress)
+    {
+        using var game = TestGame.AtLevel(level);
+        game.Play(AdCoolDown);
+        game.StartLevel().FinishWith(wins ? game.Human : game.Rivals[0]);
+        if (wins && game.Course.IsDuel)
+        {
+            game.PlayUntil(() => ChestRoomController.IsShown, seconds: 10);
+            game.OpenChests(3, withSkin: false).Use("No thanks");
+        }
+
+        game.Play(3);
+        Assert.Equal(!waitsForPress, game.IsAdOnScreen());
+        game.Tap().Play(1);
+        Assert.True(game.IsAdOnScreen());
+    }
+
+    [Theory]
     [InlineData(AdFault.FailedShow)]
     [InlineData(AdFault.NoFill)]
     public void An_ad_that_fails_never_holds_the_loop(AdFault fault)
@@ -101,19 +124,26 @@ public sealed class LevelLoopTests
     }
 
     [Theory]
-    [InlineData(true, "COMPLETE", 100)]
-    [InlineData(false, "FAIL", 0)]
-    public void The_end_is_reported_for_the_level_that_was_played(bool wins, string status, int completion)
+    [InlineData(5, true, "COMPLETE", 100)]
+    [InlineData(5, false, "FAIL", 0)]
+    [InlineData(3, true, "COMPLETE", 0)]
+    public void The_start_and_the_end_are_reported_for_the_level_that_was_played(
+        int level, bool wins, string status, int completion)
     {
-        using var game = TestGame.AtLevel(5);
+        using var game = TestGame.AtLevel(level);
 
         game.StartLevel().FinishWith(wins ? game.Human : game.Rivals[0]).Play(1);
 
-        var end = File.ReadLines(AnalyticsJournal.Path).Select(line => JsonNode.Parse(line)!)
-            .First(call => (string?)call["name"] == "end game" && call["parameters"] is not null)["parameters"]!;
+        var calls = File.ReadLines(AnalyticsJournal.Path).Select(line => JsonNode.Parse(line)!).ToList();
+        var start = Reported("start game");
+        Assert.Equal((level, "default"), ((int)start["level"]!, (string?)start["skin name"]));
+        var end = Reported("end game");
         Assert.Equal(
-            (5, status, completion, 0f),
+            (level, status, completion, 0f),
             ((int)end["level"]!, (string?)end["status"], (int)end["completion"]!, (float)end["score"]!));
+
+        JsonNode Reported(string name) =>
+            calls.First(call => (string?)call["name"] == name && call["parameters"] is not null)["parameters"]!;
     }
 
     [Fact]

@@ -27,6 +27,39 @@ public sealed class PlayerTests
     }
 
     [Fact]
+    public void A_rival_jumps_two_to_four_seconds_into_play_and_throws_within_a_second_of_its_jump()
+    {
+        using var game = TestGame.AtLevel(1);
+        var rivals = game.Rivals;
+        foreach (var rival in rivals)
+            (rival.minimumWaitBeforeShoot, rival.maximumWaitBeforeShoot) = (2, 4);
+        game.Tap().PlayUntil(() => GameManager.IsLevelStarted);
+        var start = Time.Now;
+        var jumps = new double?[rivals.Count];
+        var throws = new double?[rivals.Count];
+
+        game.PlayUntil(() =>
+        {
+            foreach (var (index, rival) in rivals.Index())
+            {
+                if (rival.Require<RigidBody>().Velocity.Y > 1)
+                    jumps[index] ??= Time.Now - start;
+                if (ThrownBy(rival).Count > 0)
+                    throws[index] ??= Time.Now - start;
+            }
+
+            return throws.All(moment => moment is not null);
+        }, seconds: 6);
+
+        // A frame late at most, since a rival looks at the clock once a frame.
+        const double frame = 1.0 / 60;
+        Assert.All(jumps, jump => Assert.InRange(jump!.Value, 2, 4 + 2 * frame));
+        Assert.All(rivals.Index(), rival =>
+            Assert.InRange(throws[rival.Index]!.Value - jumps[rival.Index]!.Value, 0, 0.9 + 2 * frame));
+        Assert.Equal(rivals.Count, jumps.Distinct().Count());
+    }
+
+    [Fact]
     public void A_throw_too_soon_after_the_last_is_neither_made_nor_counted()
     {
         using var game = TestGame.AtLevel(1);

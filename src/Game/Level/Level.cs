@@ -43,10 +43,13 @@ public sealed class Level : Component
 
     public bool IsFirst(Player player) => end?.IsFirst(player) == true;
 
-    /// <summary>The share of the middle blocks that the player has left behind: 0 at the start, 1 on the end block.</summary>
+    /// <summary>
+    /// The share of the middle blocks that the player has left behind: 0 at the start, 1 on the end block, and always 0
+    /// on a course without middle blocks, as a duel is.
+    /// </summary>
     public float GetProgress(Player player)
     {
-        if (player.CurrentBlock is not { } block || block == start)
+        if (blocks.Count == 0 || player.CurrentBlock is not { } block || block == start)
             return 0;
 
         return block == end ? 1 : (float)blocks.IndexOf(block) / blocks.Count;
