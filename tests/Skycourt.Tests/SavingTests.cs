@@ -38,10 +38,11 @@ public sealed class SavingTests : ProcessTest
             skins = Saved("skins");
             Assert.Equal(-skins, Saved("coins"));
 
-            // The file to fall back on is whole too, and older.
+            // The file to fall back on is whole too, and never newer. A kill between keeping the old file and putting
+            // the new one in its place leaves the two alike.
             if (File.Exists(PreviousSavePath))
             {
-                Assert.InRange(Saved("skins", PreviousSavePath), 0, skins - 1);
+                Assert.InRange(Saved("skins", PreviousSavePath), 0, skins);
                 Assert.Equal(-Saved("skins", PreviousSavePath), Saved("coins", PreviousSavePath));
             }
         }
