@@ -41,7 +41,7 @@ public sealed class DamagedSampleTests
             return run.VisibleTexts();
         });
 
-        // The pictures and videos in folders are read as the game reads them, and the game's table covers those.
+        // The folders hold pictures and videos, which give way to placeholders; the game's table covers them.
         var files = Directory.EnumerateFiles(Shipped, "*", SearchOption.AllDirectories)
             .Select(path => Path.GetRelativePath(Shipped, path))
             .Where(name => !name.StartsWith("medias", StringComparison.Ordinal)
