@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using Engine.Storage;
+using Engine.UI;
 using Korvid.Services.MetaGame.CrossPromotion;
+using Samples.DevScenes;
 
 namespace Skycourt.Tests.Damage;
 
@@ -38,7 +40,7 @@ public sealed class DamagedSampleTests
         var whole = scenes.AsParallel().ToDictionary(scene => scene, scene =>
         {
             using var run = Open(scene, _ => { });
-            return run.VisibleTexts();
+            return ShownBesideTheLog();
         });
 
         // The folders hold pictures and videos, which give way to placeholders; the game's table covers them.
@@ -56,7 +58,7 @@ public sealed class DamagedSampleTests
                 using var run = Open(scene, shipped => Harm(Path.Combine(shipped, file), damage));
                 var texts = run.VisibleTexts();
                 var name = Path.GetFileName(file);
-                if (isNamed && name != DeploymentSettings.FileName && !texts.SequenceEqual(whole[scene])
+                if (isNamed && name != DeploymentSettings.FileName && !ShownBesideTheLog().SequenceEqual(whole[scene])
                     && !texts.Exists(text => text.Contains(name, StringComparison.Ordinal)))
                     faults.Add($"{scene}, {file}: wanting without naming it: {string.Join(" | ", texts)}");
             }
@@ -92,6 +94,17 @@ public sealed class DamagedSampleTests
             throw;
         }
     }
+
+    /// <summary>
+    /// The texts in view but for the lines of a developer scene's log, where requests that fail offline are told of
+    /// as often as the machine's pace allows.
+    /// </summary>
+    private static List<string> ShownBesideTheLog() =>
+    [
+        .. Scenes.FindAll<Text>()
+            .Where(text => text.Content.Length > 0 && text.IsInView && text.GetInParents<LogView>() is null)
+            .Select(text => text.Content),
+    ];
 
     private static void Harm(string path, Damage damage)
     {
