@@ -43,12 +43,10 @@ public static class Controls
         public InputField AddInputField(string placeholder)
         {
             var well = parent.AddBox(Palette.Mist, 16).Bordered(Palette.Slate, 3).Sized(300, 60).Named("InputField");
+            var window = well.AddGroup("Window").Fill(Insets.Symmetric(18, 6)).With(new Mask());
             var style = TextStyle.Body with { Size = 24 };
-            var hint = well.AddText(placeholder, style).Tinted(Palette.Muted.WithAlpha(0.7f));
-            var label = well.AddText("", style);
-            foreach (var text in new[] { hint, label })
-                text.Fill(Insets.Symmetric(18, 6)).Aligned(Anchor.Left);
-
+            var hint = window.AddText(placeholder, style).Tinted(Palette.Muted.WithAlpha(0.7f)).Fill().Aligned(Anchor.Left);
+            var label = window.AddText("", style).Aligned(Anchor.Left);
             var caret = label.AddBox(Palette.Indigo, 1).Sized(3, 30).At(Anchor.Left);
             caret.Enabled = false;
             return well.SceneObject.Add(new InputField { Label = label, Placeholder = hint, Caret = caret });

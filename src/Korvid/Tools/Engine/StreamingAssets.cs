@@ -1,6 +1,7 @@
 using Engine.Storage;
 using Engine.Web;
 using Korvid.Libs.JSON;
+using Korvid.Services.UI.LogConsole;
 using static Korvid.Services.GamingCloud.WorkspaceSettings;
 
 namespace Korvid.Tools.Engine;
@@ -11,6 +12,11 @@ namespace Korvid.Tools.Engine;
 /// </summary>
 public static class StreamingAssets
 {
+    private static readonly PerRun<List<string>> Unusable = new(() => []);
+
+    /// <summary>The shipped files that this run has found missing or damaged, in the order found.</summary>
+    public static IReadOnlyList<string> UnusableFiles => Unusable.Value;
+
     public static Promise<string> GetFile(string pathInStreamingAsset, ENVIRONMENT? environment = null) =>
         MainThreadExecutor.ExecuteRoutine<string>(text => LoadFileRoutine(pathInStreamingAsset, environment, text));
 
@@ -21,13 +27,35 @@ public static class StreamingAssets
     public static Promise<AssetBundle> GetAssetBundle(string pathInStreamingAsset) =>
         MainThreadExecutor.ExecuteRoutine<AssetBundle>(bundle => LoadAssetBundleRoutine(pathInStreamingAsset, bundle));
 
-    /// <summary>Resolves with null when the file's document is not an array.</summary>
+    /// <summary>Resolves with null when the file holds no whole array, which is told of as damage.</summary>
     public static Promise<JSONArray?> GetArray(string path, ENVIRONMENT? environment = null) =>
-        GetFile(path, environment).Select(text => ParseFile(path, text) as JSONArray);
+        GetFile(path, environment).Select(text =>
+        {
+            // The parser hands back the innermost container that a cut left open, so a cut list shows in its end.
+            if (ParseFile(path, text) is JSONArray array && text.AsSpan().TrimEnd() is [.., ']'])
+                return array;
+
+            TellUnusable(path, $"The shipped file {path} is damaged. It holds no whole list.");
+            return null;
+        });
 
     /// <summary>A single object is shipped as the first element of an array. Null when there is none.</summary>
     public static Promise<JSONObject?> GetObject(string path, ENVIRONMENT? environment = null) =>
         GetArray(path, environment).Select(array => array?[0] as JSONObject);
+
+    /// <summary>
+    /// Names a shipped file that a reader cannot do without, in a warning, once in a run, and keeps it among
+    /// <see cref="UnusableFiles"/> so that a screen can name it too.
+    /// </summary>
+    /// <param name="reason">What the reader met, which names the file; null for a plain word of damage.</param>
+    public static void TellUnusable(string path, string? reason)
+    {
+        if (Unusable.Value.Contains(path))
+            return;
+
+        Unusable.Value.Add(path);
+        CaskelLog.LogWarning(reason ?? $"The shipped file {path} is damaged.");
+    }
 
     /// <summary>The name under which an environment's copy of a file is shipped.</summary>
     public static string GetStreamingAssetPath(string path, ENVIRONMENT? environment = null) =>

@@ -31,6 +31,7 @@ public static class StorePage
     {
         var page = Page.Create(title);
         page.AddBackButton().With(new GoToSceneComponent { TargetSceneName = SamplesScene.Name });
+        UnusableFilesNotice.AddTo(page.Canvas);
         scene.Add(page.Canvas.SceneObject);
         return page;
     }

@@ -1,6 +1,5 @@
 using Korvid.Libs.JSON;
 using Korvid.Services.DevTools.Cache;
-using Korvid.Services.UI.LogConsole;
 using Korvid.Tools.Engine;
 using Korvid.Tools.Extensions;
 using static Korvid.Services.GamingCloud.WorkspaceSettings;
@@ -83,14 +82,29 @@ public static partial class DataLoader
         if (request.FileToRead is not { } path)
             return fresh;
 
-        // The back end may still answer, so a shipped file that cannot be read is told of and passed over.
+        // The back end may still answer, so a shipped file that cannot be read, or read into models, is told of and
+        // passed over.
         return readFile(path, request.Environment)
             .Otherwise(error =>
             {
-                CaskelLog.LogWarning(error?.Message);
+                StreamingAssets.TellUnusable(path, error?.Message);
                 return null;
             })
-            .Then(shipped => shipped is null || fresh.IsResolved ? fresh : Promise.Resolved(keep(shipped)));
+            .Then(shipped => shipped is null || fresh.IsResolved ? fresh : KeepShipped(path, shipped, fresh, keep));
+    }
+
+    private static Promise<T> KeepShipped<TDocument, T>(
+        string path, TDocument shipped, Promise<T> fresh, Func<TDocument, T> keep)
+    {
+        try
+        {
+            return Promise.Resolved(keep(shipped));
+        }
+        catch (Exception error)
+        {
+            StreamingAssets.TellUnusable(path, $"The shipped file {path} is damaged. {error.Message}");
+            return fresh;
+        }
     }
 
     /// <summary>The fresh models, each replaced by the cached one for the same record, brought up to date.</summary>

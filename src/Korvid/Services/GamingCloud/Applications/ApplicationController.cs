@@ -108,6 +108,11 @@ public static class ApplicationController
             return Promise.Resolved(Application);
 
         return StreamingAssets.GetObject(FILE_PATH)
+            .Recover(error =>
+            {
+                StreamingAssets.TellUnusable(FILE_PATH, error?.Message);
+                return Promise.Rejected<JSONObject?>(error);
+            })
             .Select(json => Application = new Application(json))
             .Then(shipped => isAdmin ? GetOne(shipped.Slug) : Promise.Resolved(shipped))
             .Recover(error => Promise.Rejected<Application>(NoApplication(error)));

@@ -37,7 +37,11 @@ public sealed partial class WorkspaceSettings : JSONBasedClass
             return Promise.Resolved(stored);
 
         return StreamingAssets.GetObject(FILE_PATH)
-            .Otherwise(_ => null)
+            .Otherwise(error =>
+            {
+                StreamingAssets.TellUnusable(FILE_PATH, error?.Message);
+                return null;
+            })
             .Select(json => new WorkspaceSettings(json))
             .Then(settings => settings.Save().Done());
     }

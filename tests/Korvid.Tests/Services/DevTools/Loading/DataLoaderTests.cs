@@ -1,6 +1,7 @@
 using Korvid.Libs.JSON;
 using Korvid.Services.DevTools;
 using Korvid.Services.DevTools.Cache;
+using Korvid.Tools.Engine;
 using static Support.BackEndRun;
 
 namespace Korvid.Tests.Services.DevTools.Loading;
@@ -82,14 +83,24 @@ public sealed class DataLoaderTests : IDisposable
         Assert.Equal("c30 a10", Describe(run.Await(DataLoader.GetList<Ball>(Shipped))));
     }
 
-    [Fact]
-    public void A_shipped_file_that_cannot_be_read_is_named_in_a_warning()
+    [Theory]
+    [InlineData("")]
+    [InlineData("""[{"id": "a", "pri""")]
+    [InlineData("""[{"id": "a", "price": 1}, {"id": "b"}""")]
+    [InlineData("""[{"id": 7, "price": 1}]""")]
+    public void A_shipped_file_that_cannot_be_read_is_named_once_and_passed_over_for_the_back_end(string shipped)
     {
-        run.Ship("balls.json", "");
+        run.Ship("balls.json", shipped);
         DataLoader.GetList<Ball>(Shipped);
+        var second = DataLoader.GetList<Ball>(Shipped);
 
         run.Await(() => run.Log.Any(entry => entry.Level == LogLevel.Warning));
+        run.Step(5);
         Assert.Contains("balls.json", Assert.Single(run.Log, entry => entry.Level == LogLevel.Warning).Message);
+        Assert.Equal(["balls.json"], StreamingAssets.UnusableFiles);
+
+        serverAnswers.SetResult();
+        Assert.Equal("c30 a10", Describe(run.Await(second)));
     }
 
     [Fact]
@@ -162,7 +173,10 @@ public sealed class DataLoaderTests : IDisposable
         public string? Id { get; private set; }
         public int Price { get; private set; }
 
-        public override void Init(JSONObject json) => (Id, Price) = (json["id"], json["price"]);
+        /// <exception cref="FormatException">The id is a number, which a model that is read strictly refuses.</exception>
+        public override void Init(JSONObject json) =>
+            (Id, Price) = (json["id"].IsNumber ? throw new FormatException("A ball's id is a number.") : json["id"],
+                json["price"]);
 
         public override JSONObject ToJSON() => new() { { "id", Id }, { "price", Price } };
 

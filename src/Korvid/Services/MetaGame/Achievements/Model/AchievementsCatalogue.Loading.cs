@@ -64,6 +64,7 @@ public sealed partial class AchievementsCatalogue
         var shipped = StreamingAssets.GetObject(FILE_PATH).Otherwise(error =>
         {
             CaskelLog.Log(LogSource.Achievements, error);
+            StreamingAssets.TellUnusable(FILE_PATH, error?.Message);
             return null;
         });
         return shipped.Then(file =>
