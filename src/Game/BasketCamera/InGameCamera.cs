@@ -63,11 +63,11 @@ public sealed class InGameCamera : Behaviour
     /// <summary>The pose that the camera takes for a target in the current window.</summary>
     public static (Vector3 Position, Quaternion Rotation) Framed(Transform pose)
     {
-        if (pose.Find(LandscapeName) is not { } landscape)
-            return (pose.Position, pose.Rotation);
-
         var aspect = (float)Screen.Width / Math.Max(Screen.Height, 1);
         var wideness = Math.Clamp((aspect - PortraitAspect) / (LandscapeAspect - PortraitAspect), 0, 1);
+        if (wideness == 0 || pose.Find(LandscapeName) is not { } landscape)
+            return (pose.Position, pose.Rotation);
+
         return (Vector3.Lerp(pose.Position, landscape.Position, wideness),
             Quaternion.Slerp(pose.Rotation, landscape.Rotation, wideness));
     }
