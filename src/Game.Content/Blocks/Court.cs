@@ -1,3 +1,4 @@
+using BasketCamera;
 using Engine.Animation;
 using Engine.Rendering;
 using Game.Content.Blocks.Hoops;
@@ -107,7 +108,15 @@ public sealed class Court
 
     public Court Seen(Framing framing, Vector3 subject)
     {
-        Root.AddChild("cameraPosition", subject + framing.Camera).Transform.LookAt(subject + framing.Focus);
+        var pose = Root.AddChild("cameraPosition", subject + framing.Camera).Transform;
+        pose.LookAt(subject + framing.Focus);
+        if (framing.Landscape is { } landscape)
+        {
+            var wide = pose.SceneObject.AddChild(InGameCamera.LandscapeName).Transform;
+            wide.Position = subject + landscape.Camera;
+            wide.LookAt(subject + landscape.Focus);
+        }
+
         return this;
     }
 

@@ -5,11 +5,27 @@ using trq_modules.Populate;
 
 namespace BasketCamera;
 
-/// <summary>The game's camera. It glides from pose to pose, and changes its field of view with the level's phases.</summary>
+/// <summary>
+/// The game's camera. It glides from pose to pose, and changes its field of view with the level's phases. A pose
+/// framed for a portrait window may hold a child named <see cref="LandscapeName"/>, its counterpart for a landscape
+/// one; the camera then aims between the two by the window's shape, so that a resized window is framed at once.
+/// </summary>
 public sealed class InGameCamera : Behaviour
 {
+    /// <summary>The name of the child that frames a pose for a landscape window.</summary>
+    public const string LandscapeName = "Landscape";
+
     /// <summary>At this time scale or below, the game counts as paused and the camera stands still.</summary>
     private const float PausedTimeScale = 0.1f;
+
+    /// <summary>Width over height of the window that poses are framed for.</summary>
+    private const float PortraitAspect = 9f / 16;
+
+    /// <summary>
+    /// Width over height of the window, and of any wider one, that takes a landscape pose whole: a square one already
+    /// sees too far to the sides for a portrait pose.
+    /// </summary>
+    private const float LandscapeAspect = 1;
 
     /// <summary>Seconds that a glide takes, roughly.</summary>
     public float smoothTime = 0.5f;
@@ -43,6 +59,18 @@ public sealed class InGameCamera : Behaviour
         Maths.SmoothDampAngle(current.X, target.X, ref velocity.X, smoothTime, Time.Delta),
         Maths.SmoothDampAngle(current.Y, target.Y, ref velocity.Y, smoothTime, Time.Delta),
         Maths.SmoothDampAngle(current.Z, target.Z, ref velocity.Z, smoothTime, Time.Delta));
+
+    /// <summary>The pose that the camera takes for a target in the current window.</summary>
+    public static (Vector3 Position, Quaternion Rotation) Framed(Transform pose)
+    {
+        var aspect = (float)Screen.Width / Math.Max(Screen.Height, 1);
+        var wideness = Math.Clamp((aspect - PortraitAspect) / (LandscapeAspect - PortraitAspect), 0, 1);
+        if (wideness == 0 || pose.Find(LandscapeName) is not { } landscape)
+            return (pose.Position, pose.Rotation);
+
+        return (Vector3.Lerp(pose.Position, landscape.Position, wideness),
+            Quaternion.Slerp(pose.Rotation, landscape.Rotation, wideness));
+    }
 
     public void Track(Player playerToTrack)
     {
@@ -94,8 +122,9 @@ public sealed class InGameCamera : Behaviour
             return;
 
         cam.FieldOfView = Maths.SmoothDamp(cam.FieldOfView, targetFov, ref fVelocity, smoothTime, Time.Delta);
-        positionVector = Maths.SmoothDamp(positionVector, target.Position, ref pVelocity, smoothTime, Time.Delta);
-        rotationVector = SmoothDampAngle(rotationVector, target.EulerAngles, ref rVelocity, smoothTime);
+        var (position, rotation) = Framed(target);
+        positionVector = Maths.SmoothDamp(positionVector, position, ref pVelocity, smoothTime, Time.Delta);
+        rotationVector = SmoothDampAngle(rotationVector, rotation.ToEuler(), ref rVelocity, smoothTime);
         Transform.SetPose(positionVector, Rotations.Euler(rotationVector));
     }
 }

@@ -1,4 +1,5 @@
 using Autopilot;
+using BasketCamera;
 using Engine.Physics;
 using Engine.Rendering;
 using Game.Content.Levels;
@@ -48,9 +49,15 @@ public sealed class ThrowTests : IDisposable
         }
     }
 
-    [Fact]
-    public void The_camera_shows_the_human_the_top_of_the_arc_and_the_next_basket_below_the_display()
+    [Theory]
+    [InlineData(360, 640)]
+    [InlineData(540, 960)]
+    [InlineData(1000, 1000)]
+    [InlineData(1600, 900)]
+    [InlineData(2560, 1080)]
+    public void In_any_window_the_camera_shows_the_human_the_arc_and_the_next_basket_but_not_the_one_passed(int width, int height)
     {
+        Runtime.Current.Screen = new(width, height, 96);
         var camera = SceneObject.Spawn("Camera").Add(new Camera { FieldOfView = CameraRig.PlayFov });
         var pairs = RaceTargets.Select(target => (Start: practice.Named("Trampoline"), End: target))
             .Concat(Predecessors.Select(start => (Start: start, End: practice.Named("Updraft"))))
@@ -60,7 +67,8 @@ public sealed class ThrowTests : IDisposable
             var course = LevelGenerator.InstantiateLevelFromDefinition(new("Pair") { start = start, end = end });
             var places = course.Start.PlayerPositions;
             var feet = places[PlayerGenerator.GetPlayerIndex(places.Count)].Transform.Position;
-            camera.Transform.SetPose(course.Start.CameraPoint!.Position, course.Start.CameraPoint.Rotation);
+            var (position, rotation) = InGameCamera.Framed(course.Start.CameraPoint!);
+            camera.Transform.SetPose(position, rotation);
 
             Vector3[] sights = [feet, feet + new Vector3(0, 5.7f, 4.3f), course.End!.Basket!.Transform.Position];
             Assert.All(sights.Select(camera.WorldToScreen), pixel =>
@@ -68,6 +76,8 @@ public sealed class ThrowTests : IDisposable
                 Assert.InRange(pixel.X / Screen.Width, 0.15, 0.85);
                 Assert.InRange(pixel.Y / Screen.Height, 0.1, 0.87);
             });
+            if (course.Start.Basket?.Transform.Parent?.Find("Board")?.SceneObject.Get<MeshRenderer>() is { } board)
+                Assert.True(ShareInSight(camera, board.Bounds) < 0.1, $"The basket of {start.Name} shows more than a corner.");
         }
     }
 
@@ -157,6 +167,19 @@ public sealed class ThrowTests : IDisposable
                 Enumerable.Range(0, pair.Places).Select(place =>
                     $"{pair.Target.Name} from {place}: {run.Try([pair.From, pair.Target], place)}")),
         ];
+    }
+
+    /// <summary>The share of a grid through a box that shows in the picture.</summary>
+    private static double ShareInSight(Camera camera, Bounds box)
+    {
+        const int steps = 8;
+        var grid = (
+            from x in Enumerable.Range(0, steps + 1)
+            from y in Enumerable.Range(0, steps + 1)
+            from z in Enumerable.Range(0, steps + 1)
+            select camera.WorldToScreen(box.Min + box.Size * new Vector3(x, y, z) / steps)).ToList();
+        return grid.Count(pixel => pixel is { Z: > 0, X: >= 0, Y: >= 0 } && pixel.X <= Screen.Width
+            && pixel.Y <= Screen.Height) / (double)grid.Count;
     }
 
     private static SceneObject BallOf(Player player) => player.GetInChildren<Ball>(includeInactive: true)!.SceneObject;

@@ -35,6 +35,18 @@ public class CameraTests
     }
 
     [Fact]
+    public void A_window_turned_to_landscape_moves_the_camera_to_the_landscape_pose_of_the_block()
+    {
+        using var game = WithoutRivalry(Race).StartLevel();
+        var pose = game.Course.Start.CameraPoint!;
+        AssertSettles(game, pose, CameraRig.PlayFov);
+
+        Runtime.Current.Screen = new(1600, 900, 96);
+
+        AssertSettles(game, pose.Find(InGameCamera.LandscapeName), CameraRig.PlayFov);
+    }
+
+    [Fact]
     public void A_lost_race_closes_in_on_the_loser()
     {
         using var game = TestGame.AtLevel(Race).StartLevel();
