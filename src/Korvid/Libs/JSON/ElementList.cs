@@ -1,28 +1,34 @@
 namespace Korvid.Libs.JSON;
 
-/// <summary>An array's elements, in order: one array of nodes and a count, without a list object around them.</summary>
+/// <summary>An array's elements, in order: one array of slots and a count, without a list object around them.</summary>
 internal struct ElementList
 {
-    private JSONNode[]? elements;
+    private Slot[]? elements;
 
     public int Count { readonly get; private set; }
 
-    public readonly Span<JSONNode> All => elements.AsSpan(0, Count);
+    /// <summary>For writing out; reading a node goes through the indexer.</summary>
+    public readonly ReadOnlySpan<Slot> All => elements.AsSpan(0, Count);
 
-    public void Add(JSONNode node)
+    public readonly JSONNode this[int index]
+    {
+        get => elements![index].Node();
+        set => elements![index] = new(value);
+    }
+
+    public void Add(Slot slot)
     {
         if (elements is null || Count == elements.Length)
             Array.Resize(ref elements, Math.Max(4, Count * 2));
-        elements[Count++] = node;
+        elements[Count++] = slot;
     }
 
     /// <summary>The first element that equals the node, or -1.</summary>
     public readonly int IndexOf(JSONNode node)
     {
-        var all = All;
-        for (var i = 0; i < all.Length; i++)
+        for (var i = 0; i < Count; i++)
         {
-            if (all[i].Equals(node))
+            if (this[i].Equals(node))
                 return i;
         }
 
@@ -31,9 +37,9 @@ internal struct ElementList
 
     public JSONNode RemoveAt(int index)
     {
-        var removed = All[index];
-        All[(index + 1)..].CopyTo(elements.AsSpan(index));
-        elements![--Count] = null!;
+        var removed = this[index];
+        elements.AsSpan(index + 1, Count - index - 1).CopyTo(elements.AsSpan(index));
+        elements![--Count] = default;
         return removed;
     }
 
@@ -43,7 +49,7 @@ internal struct ElementList
     /// <summary>Empties the list and keeps its room.</summary>
     public void Clear()
     {
-        All.Clear();
+        elements.AsSpan(0, Count).Clear();
         Count = 0;
     }
 }

@@ -23,11 +23,11 @@ public sealed class JSONArray : JSONNode, IEnumerable<JSONNode>
     [AllowNull]
     public override JSONNode this[int index]
     {
-        get => Holds(index) ? m_List.All[index] : new JSONLazyCreator(this);
+        get => Holds(index) ? m_List[index] : new JSONLazyCreator(this);
         set
         {
             if (Holds(index) && !IsNullLike(value))
-                m_List.All[index] = value;
+                m_List[index] = value;
             else
                 Add(value);
         }
@@ -44,8 +44,10 @@ public sealed class JSONArray : JSONNode, IEnumerable<JSONNode>
     public override void Add(string key, JSONNode? item)
     {
         if (!IsNullLike(item))
-            m_List.Add(item);
+            m_List.Add(new(item));
     }
+
+    internal override void Add(string key, Slot value) => m_List.Add(value);
 
     public override JSONArray Accumulate(string key, JSONNode? item)
     {
@@ -69,7 +71,7 @@ public sealed class JSONArray : JSONNode, IEnumerable<JSONNode>
     public IEnumerator<JSONNode> GetEnumerator()
     {
         for (var i = 0; i < m_List.Count; i++)
-            yield return m_List.All[i];
+            yield return m_List[i];
     }
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();

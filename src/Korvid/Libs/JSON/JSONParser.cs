@@ -122,22 +122,23 @@ internal ref struct JSONParser(ReadOnlySpan<char> text)
     private void EndElement()
     {
         if (tokenIsQuoted)
-            current?.Add(name, new JSONString(texts.Get(Token)));
-        else if (tokenLength > 0)
-            current?.Add(name, ReadBareWord(Token));
+            current?.Add(name, Slot.Text(texts.Get(Token)));
+        else if (tokenLength > 0 && ReadBareWord(Token) is { } value)
+            current?.Add(name, value);
         name = "";
         ClearToken();
     }
 
-    private readonly JSONNode? ReadBareWord(ReadOnlySpan<char> word)
+    /// <summary>Null for a null, which no container keeps.</summary>
+    private readonly Slot? ReadBareWord(ReadOnlySpan<char> word)
     {
         if (word.Equals("true", StringComparison.OrdinalIgnoreCase))
-            return new JSONBool(true);
+            return Slot.Boolean(true);
         if (word.Equals("false", StringComparison.OrdinalIgnoreCase))
-            return new JSONBool(false);
+            return Slot.Boolean(false);
         if (word.Equals("null", StringComparison.OrdinalIgnoreCase))
             return null;
-        return NumberText.TryRead(word, out var number) ? new JSONNumber(number) : new JSONString(texts.Get(word));
+        return NumberText.TryRead(word, out var number) ? Slot.Number(number) : Slot.Text(texts.Get(word));
     }
 
     private void ReadQuoted()

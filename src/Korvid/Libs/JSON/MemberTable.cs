@@ -8,12 +8,15 @@ internal struct MemberTable
 {
     private const int LongestScan = 16;
 
-    private KeyValuePair<string, JSONNode>[]? members;
+    private Member[]? members;
     private Dictionary<string, int>? positions;
 
     public int Count { readonly get; private set; }
 
-    public readonly ReadOnlySpan<KeyValuePair<string, JSONNode>> All => members.AsSpan(0, Count);
+    /// <summary>For writing out; reading a node goes through <see cref="NodeAt"/>.</summary>
+    public readonly ReadOnlySpan<Member> All => members.AsSpan(0, Count);
+
+    public readonly JSONNode NodeAt(int index) => members![index].Value.Node();
 
     /// <summary>-1 when there is no such member.</summary>
     public int IndexOf(string key)
@@ -31,7 +34,7 @@ internal struct MemberTable
         return -1;
     }
 
-    public void Set(string key, JSONNode node)
+    public void Set(string key, Slot value)
     {
         var index = IndexOf(key);
         if (index < 0)
@@ -42,13 +45,13 @@ internal struct MemberTable
             positions?.Add(key, index);
         }
 
-        members![index] = new(key, node);
+        members![index] = new(key, value);
     }
 
     public JSONNode RemoveAt(int index)
     {
-        var removed = All[index].Value;
-        All[(index + 1)..].CopyTo(members.AsSpan(index));
+        var removed = NodeAt(index);
+        members.AsSpan(index + 1, Count - index - 1).CopyTo(members.AsSpan(index));
         members![--Count] = default;
         positions = null;
         return removed;

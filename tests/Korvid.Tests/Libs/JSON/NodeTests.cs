@@ -106,6 +106,27 @@ public class NodeTests
     }
 
     [Fact]
+    public void A_parsed_value_is_one_node_at_every_read_and_keeps_its_changes()
+    {
+        var json = JSON.Parse("""{"a":"x","b":[1,true,"y",1],"c":2}""")!.AsObject!;
+        var list = json["b"]!.AsArray!;
+
+        Assert.Same(json["c"], json[2]);
+        Assert.Same(list[0], list.First());
+        Assert.Same(json["a"], json.Single(member => member.Key == "a").Value);
+
+        json["a"]!.Value = "z";
+        list[0]!.AsDouble = 3;
+        list[1]!.AsBool = false;
+        list.Remove((JSONNode)"y");
+        json["c"]!.AsInt++;
+
+        Assert.True(list.Contains(1) && !list.Contains("y"));
+        Assert.Equal("""{"a":"z","b":[3,false,1],"c":3}""", json.ToString());
+        Assert.Equal(json.ToString(), JSONNode.LoadFromBase64(json.SaveToBase64())!.ToString());
+    }
+
+    [Fact]
     public void Bytes_are_held_as_hexadecimal_pairs()
     {
         JSONNode node = new byte[] { 10, 255, 0 };
