@@ -103,7 +103,7 @@ public abstract partial class JSONNode
 
     public virtual void Add(JSONNode? item) => Add("", item);
 
-    /// <summary>Adds a value by the rules of <see cref="Add(string, JSONNode)"/>, which a null-like one has passed.</summary>
+    /// <summary>Adds a value by the rules of <see cref="Add(string, JSONNode)"/>; it is not null-like.</summary>
     internal virtual void Add(string key, Slot value)
     {
     }

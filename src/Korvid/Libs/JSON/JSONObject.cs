@@ -137,10 +137,10 @@ public sealed class JSONObject : JSONNode, IEnumerable<KeyValuePair<string, JSON
         }
     }
 
-    /// <summary>A new object with this one's members, in storage of their exact size; this one is left empty.</summary>
-    internal JSONObject TakeAll()
+    /// <summary>A new object with this one's members, in room of their exact size; this one is left empty.</summary>
+    internal JSONObject TakeAll(Arena<Member> arena)
     {
-        var taken = new JSONObject { m_Dict = m_Dict.Compacted() };
+        var taken = new JSONObject { m_Dict = m_Dict.PlacedIn(arena) };
         m_Dict.Clear();
         return taken;
     }

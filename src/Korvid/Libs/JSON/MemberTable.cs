@@ -8,15 +8,15 @@ internal struct MemberTable
 {
     private const int LongestScan = 16;
 
-    private Member[]? members;
+    private Stretch<Member> members;
     private Dictionary<string, int>? positions;
 
-    public int Count { readonly get; private set; }
+    public readonly int Count => members.Count;
 
     /// <summary>For writing out; reading a node goes through <see cref="NodeAt"/>.</summary>
-    public readonly ReadOnlySpan<Member> All => members.AsSpan(0, Count);
+    public readonly ReadOnlySpan<Member> All => members.All;
 
-    public readonly JSONNode NodeAt(int index) => members![index].Value.Node();
+    public readonly JSONNode NodeAt(int index) => members.All[index].Value.Node();
 
     /// <summary>-1 when there is no such member.</summary>
     public int IndexOf(string key)
@@ -37,34 +37,31 @@ internal struct MemberTable
     public void Set(string key, Slot value)
     {
         var index = IndexOf(key);
-        if (index < 0)
+        if (index >= 0)
         {
-            if (members is null || Count == members.Length)
-                Array.Resize(ref members, Math.Max(4, Count * 2));
-            index = Count++;
-            positions?.Add(key, index);
+            members.All[index].Value = value;
+            return;
         }
 
-        members![index] = new(key, value);
+        positions?.Add(key, Count);
+        members.Add(new(key, value));
     }
 
     public JSONNode RemoveAt(int index)
     {
         var removed = NodeAt(index);
-        members.AsSpan(index + 1, Count - index - 1).CopyTo(members.AsSpan(index));
-        members![--Count] = default;
+        members.RemoveAt(index);
         positions = null;
         return removed;
     }
 
-    /// <summary>The same members in an array of their exact length, without an index until one is needed.</summary>
-    public readonly MemberTable Compacted() => new() { members = All.ToArray(), Count = Count };
+    /// <summary>The same members, moved into room of their exact size in the arena, without an index yet.</summary>
+    public readonly MemberTable PlacedIn(Arena<Member> arena) => new() { members = members.PlacedIn(arena) };
 
     /// <summary>Empties the table and keeps its room.</summary>
     public void Clear()
     {
-        members.AsSpan(0, Count).Clear();
-        Count = 0;
+        members.Clear();
         positions = null;
     }
 
