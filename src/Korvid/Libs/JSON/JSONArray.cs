@@ -10,7 +10,7 @@ public sealed class JSONArray : JSONNode, IEnumerable<JSONNode>
     /// <summary>Keeps the array on one line in an indented text.</summary>
     public bool inline;
 
-    private ElementList m_List;
+    private Stretch<Slot> m_List;
 
     public override JSONNODE_TYPE Tag => JSONNODE_TYPE.Array;
     public override string Value => ToString();
@@ -23,11 +23,11 @@ public sealed class JSONArray : JSONNode, IEnumerable<JSONNode>
     [AllowNull]
     public override JSONNode this[int index]
     {
-        get => Holds(index) ? m_List.All[index] : new JSONLazyCreator(this);
+        get => Holds(index) ? m_List.All[index].Node() : new JSONLazyCreator(this);
         set
         {
             if (Holds(index) && !IsNullLike(value))
-                m_List.All[index] = value;
+                m_List.All[index] = new(value);
             else
                 Add(value);
         }
@@ -44,8 +44,10 @@ public sealed class JSONArray : JSONNode, IEnumerable<JSONNode>
     public override void Add(string key, JSONNode? item)
     {
         if (!IsNullLike(item))
-            m_List.Add(item);
+            m_List.Add(new(item));
     }
+
+    internal override void Add(string key, Slot value) => m_List.Add(value);
 
     public override JSONArray Accumulate(string key, JSONNode? item)
     {
@@ -55,13 +57,21 @@ public sealed class JSONArray : JSONNode, IEnumerable<JSONNode>
 
     public override JSONArray SafeAccumulate(string key, JSONNode? item) => Accumulate(key, item);
 
-    public bool Contains(JSONNode? node) => node is not null && m_List.IndexOf(node) >= 0;
+    public bool Contains(JSONNode? node) => node is not null && IndexOf(node) >= 0;
 
-    public override JSONNode? Remove(int index) => Holds(index) ? m_List.RemoveAt(index) : null;
+    public override JSONNode? Remove(int index)
+    {
+        if (!Holds(index))
+            return null;
+
+        var removed = this[index];
+        m_List.RemoveAt(index);
+        return removed;
+    }
 
     public override JSONNode? Remove(JSONNode? node)
     {
-        if (node is not null && m_List.IndexOf(node) is var index and >= 0)
+        if (node is not null && IndexOf(node) is var index and >= 0)
             m_List.RemoveAt(index);
         return node;
     }
@@ -69,7 +79,7 @@ public sealed class JSONArray : JSONNode, IEnumerable<JSONNode>
     public IEnumerator<JSONNode> GetEnumerator()
     {
         for (var i = 0; i < m_List.Count; i++)
-            yield return m_List.All[i];
+            yield return this[i];
     }
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
@@ -100,13 +110,25 @@ public sealed class JSONArray : JSONNode, IEnumerable<JSONNode>
             element.Serialize(writer);
     }
 
-    /// <summary>A new array with this one's elements, in storage of their exact size; this one is left empty.</summary>
-    internal JSONArray TakeAll()
+    /// <summary>A new array with this one's elements, in room of their exact size; this one is left empty.</summary>
+    internal JSONArray TakeAll(Arena<Slot> arena)
     {
-        var taken = new JSONArray { m_List = m_List.Compacted() };
+        var taken = new JSONArray { m_List = m_List.PlacedIn(arena) };
         m_List.Clear();
         return taken;
     }
 
     private bool Holds(int index) => index >= 0 && index < m_List.Count;
+
+    /// <summary>The first element that equals the node, or -1.</summary>
+    private int IndexOf(JSONNode node)
+    {
+        for (var i = 0; i < m_List.Count; i++)
+        {
+            if (this[i].Equals(node))
+                return i;
+        }
+
+        return -1;
+    }
 }

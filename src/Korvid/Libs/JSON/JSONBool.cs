@@ -12,7 +12,7 @@ public sealed class JSONBool(bool flag) : JSONNode
     /// <summary>Writing a text that is no boolean changes nothing.</summary>
     public override string Value
     {
-        get => m_Data ? "true" : "false";
+        get => Text(m_Data);
         set
         {
             if (bool.TryParse(value, out var read))
@@ -31,11 +31,17 @@ public sealed class JSONBool(bool flag) : JSONNode
     public override int GetHashCode() => m_Data ? 1 : 0;
 
     public override void WriteToStringBuilder(StringBuilder builder, int indent, int indentStep, JSON_TEXTMODE mode) =>
-        builder.Append(Value);
+        Write(builder, m_Data);
 
-    public override void Serialize(BinaryWriter writer)
+    public override void Serialize(BinaryWriter writer) => Serialize(writer, m_Data);
+
+    internal static void Write(StringBuilder builder, bool flag) => builder.Append(Text(flag));
+
+    internal static void Serialize(BinaryWriter writer, bool flag)
     {
-        writer.Write((byte)Tag);
-        writer.Write(m_Data);
+        writer.Write((byte)JSONNODE_TYPE.Boolean);
+        writer.Write(flag);
     }
+
+    private static string Text(bool flag) => flag ? "true" : "false";
 }

@@ -103,6 +103,11 @@ public abstract partial class JSONNode
 
     public virtual void Add(JSONNode? item) => Add("", item);
 
+    /// <summary>Adds a value by the rules of <see cref="Add(string, JSONNode)"/>; it is not null-like.</summary>
+    internal virtual void Add(string key, Slot value)
+    {
+    }
+
     /// <summary>Adds the item and returns this node, so that calls chain.</summary>
     public virtual JSONNode? Accumulate(string key, JSONNode? item)
     {

@@ -40,11 +40,15 @@ public sealed class JSONNumber(double number) : JSONNode
     public override int GetHashCode() => m_Data.GetHashCode();
 
     public override void WriteToStringBuilder(StringBuilder builder, int indent, int indentStep, JSON_TEXTMODE mode) =>
-        builder.Append(Value);
+        Write(builder, m_Data);
 
-    public override void Serialize(BinaryWriter writer)
+    public override void Serialize(BinaryWriter writer) => Serialize(writer, m_Data);
+
+    internal static void Write(StringBuilder builder, double number) => builder.Append(NumberText.Write(number));
+
+    internal static void Serialize(BinaryWriter writer, double number)
     {
-        writer.Write((byte)Tag);
-        writer.Write(m_Data);
+        writer.Write((byte)JSONNODE_TYPE.Number);
+        writer.Write(number);
     }
 }

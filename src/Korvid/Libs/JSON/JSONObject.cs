@@ -33,13 +33,13 @@ public sealed class JSONObject : JSONNode, IEnumerable<KeyValuePair<string, JSON
         set
         {
             if (!IsNullLike(value))
-                m_Dict.Set(key, value);
+                m_Dict.Set(key, new(value));
         }
     }
 
     public override JSONNode? this[int index]
     {
-        get => Holds(index) ? m_Dict.All[index].Value : null;
+        get => Holds(index) ? m_Dict.NodeAt(index) : null;
         set
         {
             if (Holds(index))
@@ -50,8 +50,14 @@ public sealed class JSONObject : JSONNode, IEnumerable<KeyValuePair<string, JSON
     /// <summary>Adds or replaces a member, unless the item is null-like or the key or the item's text empty.</summary>
     public override void Add(string key, JSONNode? item)
     {
-        if (!IsNullLike(item) && !string.IsNullOrEmpty(key) && item.HasText)
-            m_Dict.Set(key, item);
+        if (!IsNullLike(item))
+            Add(key, new Slot(item));
+    }
+
+    internal override void Add(string key, Slot value)
+    {
+        if (!string.IsNullOrEmpty(key) && value.HasText)
+            m_Dict.Set(key, value);
     }
 
     /// <summary>Adds the item's text in place of the item.</summary>
@@ -94,7 +100,7 @@ public sealed class JSONObject : JSONNode, IEnumerable<KeyValuePair<string, JSON
     public IEnumerator<KeyValuePair<string, JSONNode>> GetEnumerator()
     {
         for (var i = 0; i < m_Dict.Count; i++)
-            yield return m_Dict.All[i];
+            yield return new(m_Dict.All[i].Key, m_Dict.NodeAt(i));
     }
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
@@ -107,13 +113,13 @@ public sealed class JSONObject : JSONNode, IEnumerable<KeyValuePair<string, JSON
         builder.Append('{');
         for (var i = 0; i < m_Dict.Count; i++)
         {
-            var (key, member) = m_Dict.All[i];
+            ref readonly var member = ref m_Dict.All[i];
             if (i > 0)
                 builder.Append(',');
             BreakLine(builder, indent + indentStep, mode);
-            WriteQuoted(builder, key);
+            WriteQuoted(builder, member.Key);
             builder.Append(mode == JSON_TEXTMODE.Compact ? ":" : " : ");
-            member.WriteToStringBuilder(builder, indent + indentStep, indentStep, mode);
+            member.Value.WriteToStringBuilder(builder, indent + indentStep, indentStep, mode);
         }
 
         BreakLine(builder, indent, mode);
@@ -124,17 +130,17 @@ public sealed class JSONObject : JSONNode, IEnumerable<KeyValuePair<string, JSON
     {
         writer.Write((byte)Tag);
         writer.Write(m_Dict.Count);
-        foreach (var (key, member) in m_Dict.All)
+        foreach (var member in m_Dict.All)
         {
-            writer.Write(key);
-            member.Serialize(writer);
+            writer.Write(member.Key);
+            member.Value.Serialize(writer);
         }
     }
 
-    /// <summary>A new object with this one's members, in storage of their exact size; this one is left empty.</summary>
-    internal JSONObject TakeAll()
+    /// <summary>A new object with this one's members, in room of their exact size; this one is left empty.</summary>
+    internal JSONObject TakeAll(Arena<Member> arena)
     {
-        var taken = new JSONObject { m_Dict = m_Dict.Compacted() };
+        var taken = new JSONObject { m_Dict = m_Dict.PlacedIn(arena) };
         m_Dict.Clear();
         return taken;
     }

@@ -8,8 +8,10 @@ namespace Korvid.Libs.JSON;
 /// </summary>
 /// <remarks>
 /// An open container gathers its content in a builder of its depth, which its siblings before it used too, and goes
-/// into its parent when it closes, in storage of its exact size. All of a large tree stays alive while it grows, so the
-/// collector copies every piece of it; each piece is therefore made once, and no bigger than it needs to be.
+/// into its parent when it closes, its items in room of their exact size beside those of the containers that closed
+/// before it. Texts, numbers and booleans stay in their slots until they are read. All of a large tree stays alive
+/// while it grows, so the collector copies every piece of it; the pieces are therefore few, made once, and no bigger
+/// than they need to be.
 /// </remarks>
 internal ref struct JSONParser(ReadOnlySpan<char> text)
 {
@@ -21,6 +23,8 @@ internal ref struct JSONParser(ReadOnlySpan<char> text)
     private readonly List<JSONObject> objectBuilders = [];
     private readonly List<JSONArray> arrayBuilders = [];
     private readonly TextPool texts = new(text.Length);
+    private readonly Arena<Slot> elements = new(text.Length);
+    private readonly Arena<Member> members = new(text.Length);
 
     private int position;
     private JSONNode? current;
@@ -84,8 +88,8 @@ internal ref struct JSONParser(ReadOnlySpan<char> text)
         return builders[open.Count];
     }
 
-    private static JSONNode TakeAll(JSONNode builder) =>
-        builder is JSONObject members ? members.TakeAll() : ((JSONArray)builder).TakeAll();
+    private readonly JSONNode TakeAll(JSONNode builder) =>
+        builder is JSONObject named ? named.TakeAll(members) : ((JSONArray)builder).TakeAll(elements);
 
     // A container that opens after the root has closed replaces it, so the root need not hold it.
     private void Open(JSONNode builder)
@@ -122,22 +126,23 @@ internal ref struct JSONParser(ReadOnlySpan<char> text)
     private void EndElement()
     {
         if (tokenIsQuoted)
-            current?.Add(name, new JSONString(texts.Get(Token)));
-        else if (tokenLength > 0)
-            current?.Add(name, ReadBareWord(Token));
+            current?.Add(name, Slot.Text(texts.Get(Token)));
+        else if (tokenLength > 0 && ReadBareWord(Token) is { } value)
+            current?.Add(name, value);
         name = "";
         ClearToken();
     }
 
-    private readonly JSONNode? ReadBareWord(ReadOnlySpan<char> word)
+    /// <summary>Null for a null, which no container keeps.</summary>
+    private readonly Slot? ReadBareWord(ReadOnlySpan<char> word)
     {
         if (word.Equals("true", StringComparison.OrdinalIgnoreCase))
-            return new JSONBool(true);
+            return Slot.Boolean(true);
         if (word.Equals("false", StringComparison.OrdinalIgnoreCase))
-            return new JSONBool(false);
+            return Slot.Boolean(false);
         if (word.Equals("null", StringComparison.OrdinalIgnoreCase))
             return null;
-        return NumberText.TryRead(word, out var number) ? new JSONNumber(number) : new JSONString(texts.Get(word));
+        return NumberText.TryRead(word, out var number) ? Slot.Number(number) : Slot.Text(texts.Get(word));
     }
 
     private void ReadQuoted()

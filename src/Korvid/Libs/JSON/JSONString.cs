@@ -25,11 +25,15 @@ public sealed class JSONString(string? text) : JSONNode
     public override int GetHashCode() => m_Data.GetHashCode();
 
     public override void WriteToStringBuilder(StringBuilder builder, int indent, int indentStep, JSON_TEXTMODE mode) =>
-        WriteQuoted(builder, m_Data);
+        Write(builder, m_Data);
 
-    public override void Serialize(BinaryWriter writer)
+    public override void Serialize(BinaryWriter writer) => Serialize(writer, m_Data);
+
+    internal static void Write(StringBuilder builder, string text) => WriteQuoted(builder, text);
+
+    internal static void Serialize(BinaryWriter writer, string text)
     {
-        writer.Write((byte)Tag);
-        writer.Write(m_Data);
+        writer.Write((byte)JSONNODE_TYPE.String);
+        writer.Write(text);
     }
 }

@@ -8,12 +8,15 @@ internal struct MemberTable
 {
     private const int LongestScan = 16;
 
-    private KeyValuePair<string, JSONNode>[]? members;
+    private Stretch<Member> members;
     private Dictionary<string, int>? positions;
 
-    public int Count { readonly get; private set; }
+    public readonly int Count => members.Count;
 
-    public readonly ReadOnlySpan<KeyValuePair<string, JSONNode>> All => members.AsSpan(0, Count);
+    /// <summary>For writing out; reading a node goes through <see cref="NodeAt"/>.</summary>
+    public readonly ReadOnlySpan<Member> All => members.All;
+
+    public readonly JSONNode NodeAt(int index) => members.All[index].Value.Node();
 
     /// <summary>-1 when there is no such member.</summary>
     public int IndexOf(string key)
@@ -31,37 +34,34 @@ internal struct MemberTable
         return -1;
     }
 
-    public void Set(string key, JSONNode node)
+    public void Set(string key, Slot value)
     {
         var index = IndexOf(key);
-        if (index < 0)
+        if (index >= 0)
         {
-            if (members is null || Count == members.Length)
-                Array.Resize(ref members, Math.Max(4, Count * 2));
-            index = Count++;
-            positions?.Add(key, index);
+            members.All[index].Value = value;
+            return;
         }
 
-        members![index] = new(key, node);
+        positions?.Add(key, Count);
+        members.Add(new(key, value));
     }
 
     public JSONNode RemoveAt(int index)
     {
-        var removed = All[index].Value;
-        All[(index + 1)..].CopyTo(members.AsSpan(index));
-        members![--Count] = default;
+        var removed = NodeAt(index);
+        members.RemoveAt(index);
         positions = null;
         return removed;
     }
 
-    /// <summary>The same members in an array of their exact length, without an index until one is needed.</summary>
-    public readonly MemberTable Compacted() => new() { members = All.ToArray(), Count = Count };
+    /// <summary>The same members, moved into room of their exact size in the arena, without an index yet.</summary>
+    public readonly MemberTable PlacedIn(Arena<Member> arena) => new() { members = members.PlacedIn(arena) };
 
     /// <summary>Empties the table and keeps its room.</summary>
     public void Clear()
     {
-        members.AsSpan(0, Count).Clear();
-        Count = 0;
+        members.Clear();
         positions = null;
     }
 

@@ -106,6 +106,65 @@ public class NodeTests
     }
 
     [Fact]
+    public void A_parsed_value_is_one_node_at_every_read_and_keeps_its_changes()
+    {
+        var json = JSON.Parse("""{"a":"x","b":[1,true,"y",1],"c":2}""")!.AsObject!;
+        var list = json["b"]!.AsArray!;
+
+        Assert.Same(json["c"], json[2]);
+        Assert.Same(list[0], list.First());
+        Assert.Same(json["a"], json.Single(member => member.Key == "a").Value);
+
+        json["a"]!.Value = "z";
+        list[0]!.AsDouble = 3;
+        list[1]!.AsBool = false;
+        list.Remove((JSONNode)"y");
+        json["c"]!.AsInt++;
+
+        Assert.True(list.Contains(1) && !list.Contains("y"));
+        Assert.Equal("""{"a":"z","b":[3,false,1],"c":3}""", json.ToString());
+        Assert.Equal(json.ToString(), JSONNode.LoadFromBase64(json.SaveToBase64())!.ToString());
+    }
+
+    [Fact]
+    public void Parsed_containers_grow_and_shrink_without_touching_their_neighbours()
+    {
+        // Long enough that containers which close one after another keep their items side by side.
+        var padding = new string('-', 400);
+        var json = JSON.Parse($$"""[[1,2],[3,4],{"a":1,"b":2},{"c":3},[5],"{{padding}}"]""")!;
+
+        json[0]!.Add(9);
+        json[1]!.Remove(0);
+        json[1]!.Add(6);
+        json[2]!.Add("x", 7);
+        json[3]!.Remove("c");
+        json[3]!.Add("d", 8);
+        json[3]!.Add("e", 9);
+
+        Assert.Equal($$"""[[1,2,9],[4,6],{"a":1,"b":2,"x":7},{"d":8,"e":9},[5],"{{padding}}"]""", json.ToString());
+    }
+
+    [Fact]
+    public void A_long_document_reads_back_whole_and_each_of_its_containers_grows_alone()
+    {
+        var json = JSON.Parse(Document(grown: false))!;
+
+        Assert.Equal(Document(grown: false), json.ToString());
+
+        foreach (var item in json["items"]!.Children)
+            item["t"]!.Add(item["i"]);
+
+        Assert.Equal(Document(grown: true), json.ToString());
+
+        static string Document(bool grown)
+        {
+            var items = Enumerable.Range(0, 6000)
+                .Select(i => $$"""{"i":{{i}},"t":[{{i}},"{{i}}"{{(grown ? $",{i}" : "")}}]}""");
+            return $$"""{"items":[{{string.Join(",", items)}}],"end":true}""";
+        }
+    }
+
+    [Fact]
     public void Bytes_are_held_as_hexadecimal_pairs()
     {
         JSONNode node = new byte[] { 10, 255, 0 };
