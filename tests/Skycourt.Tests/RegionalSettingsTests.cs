@@ -6,6 +6,7 @@ using Level;
 
 namespace Skycourt.Tests;
 
+[Collection(Alone.Name)]
 public sealed class RegionalSettingsTests
 {
     /// <summary>Past the first duel and its chest room, into the race after it.</summary>

@@ -11,6 +11,7 @@ namespace Skycourt.Tests.Damage;
 /// without an escaped exception, and where a file that cannot be read leaves it otherwise than it is whole, a line on
 /// the screen names the file.
 /// </summary>
+[Collection(Alone.Name)]
 public sealed class DamagedSampleTests
 {
     /// <summary>Seconds of play after the scene loads, in which its files are read and what they fill is shown.</summary>
