@@ -13,13 +13,14 @@ public sealed class RegionalSettingsTests
     private const int Levels = 5;
 
     [Fact]
-    public async Task A_seeded_run_plays_and_saves_alike_with_decimal_commas_and_a_dotless_i()
+    public void A_seeded_run_plays_and_saves_alike_with_decimal_commas_and_a_dotless_i()
     {
-        var (invariant, french, turkish) = (Task.Run(() => PlayIn("")), Task.Run(() => PlayIn("fr-FR")),
-            Task.Run(() => PlayIn("tr-TR")));
+        // One after another: the physics library numbers its bodies across the process, and the order in which it
+        // meets contacts follows those numbers, so runs side by side would take them in turns that differ each time.
+        var invariant = PlayIn("");
 
-        Assert.Equal(await invariant, await french);
-        Assert.Equal(await invariant, await turkish);
+        Assert.Equal(invariant, PlayIn("fr-FR"));
+        Assert.Equal(invariant, PlayIn("tr-TR"));
     }
 
     /// <summary>What a skilled player sees and reaches, and every file that the run leaves in its data folder.</summary>
