@@ -19,8 +19,9 @@ internal static class BalanceBenchmark
     public static IEnumerable<Figure> Run()
     {
         var window = Task.Run(NarrowestWindow);
-        Skill[] players = [Skills.Skilled, Skills.Sloppy, Skills.Random, Skills.Idle];
-        var tours = Task.WhenAll(players.Select(Tours)).Result;
+        (string Name, Skill Skill)[] players =
+            [("skilled", Skills.Skilled), ("sloppy", Skills.Sloppy), ("random", Skills.Random), ("idle", Skills.Idle)];
+        var tours = Task.WhenAll(players.Select(player => Tours(player.Name, player.Skill))).Result;
         var (skilled, sloppy, random, idle) = (tours[0], tours[1], tours[2], tours[3]);
         var races = skilled.Where(level => !level.IsDuel).ToList();
         var behind = races.Select(race => (double)race.RivalBlocksLeft);
@@ -38,14 +39,16 @@ internal static class BalanceBenchmark
 
     private static double WinRate(List<Outcome> tour) => tour.Average(level => level.IsWon ? 1 : 0);
 
-    private static async Task<List<Outcome>> Tours(Skill skill)
+    private static async Task<List<Outcome>> Tours(string player, Skill skill)
     {
-        var tours = await Task.WhenAll(Enumerable.Range(1, Rounds).Select(seed => Task.Run(() => Tour(skill, seed))));
+        var tours = await Task.WhenAll(
+            Enumerable.Range(1, Rounds).Select(seed => Task.Run(() => Tour(player, skill, seed))));
         return [.. tours.SelectMany(tour => tour)];
     }
 
     /// <summary>Plays each level once, won or lost, with all the menus and ads between them.</summary>
-    private static List<Outcome> Tour(Skill skill, int seed)
+    /// <param name="player">Who plays, for the message of a level that never ends.</param>
+    private static List<Outcome> Tour(string player, Skill skill, int seed)
     {
         using var host = new ScratchHost(seed);
         Setup.Install(host.Runtime);
@@ -68,7 +71,12 @@ internal static class BalanceBenchmark
         void SteerUntil(Func<bool> condition)
         {
             if (!pilot.TryPlayUntil(host, condition, Patience))
-                throw new InvalidOperationException($"The game is stuck at level {tour.Count}.");
+            {
+                throw new InvalidOperationException(
+                    $"The game is stuck at level {tour.Count} in tour {seed} of the {player} player, with "
+                    + string.Join(", ", Scenes.FindAll<Players.Player>().Select(player =>
+                        $"{player.SceneObject.Name} on {player.CurrentBlock?.Name}")));
+            }
         }
     }
 
