@@ -72,10 +72,11 @@ internal static class BalanceBenchmark
         {
             if (!pilot.TryPlayUntil(host, condition, Patience))
             {
+                var players = Scenes.FindAll<Players.Player>().Select(someone =>
+                    $"{someone.SceneObject.Name} on {someone.CurrentBlock?.Name}{(someone.HasLanded() ? "" : " in the air")}");
                 throw new InvalidOperationException(
-                    $"The game is stuck at level {tour.Count} in tour {seed} of the {player} player, with "
-                    + string.Join(", ", Scenes.FindAll<Players.Player>().Select(player =>
-                        $"{player.SceneObject.Name} on {player.CurrentBlock?.Name}")));
+                    $"The game is stuck at level {tour.Count} in tour {seed} of the {player} player, at time scale "
+                    + $"{Time.Scale}, with {string.Join(", ", players)}.");
             }
         }
     }
