@@ -12,7 +12,8 @@ namespace Engine.Physics;
 /// </summary>
 internal static class Preallocation
 {
-    private const int ContactsPerBody = 7;
+    /// <summary>A ball that rattles in a rim of many rods and its net touches a dozen shapes at once.</summary>
+    private const int ContactsPerBody = 16;
 
     /// <summary>Enough to reach each of the small tables that the library spreads its pairs over.</summary>
     private const ulong TrialPairs = 2048;
