@@ -12,7 +12,8 @@ namespace Engine.Physics;
 /// </summary>
 internal static class Preallocation
 {
-    private const int ContactsPerBody = 7;
+    /// <summary>A ball that rattles in a rim of many rods and its net touches a dozen shapes at once.</summary>
+    private const int ContactsPerBody = 16;
 
     /// <summary>Enough to reach each of the small tables that the library spreads its pairs over.</summary>
     private const ulong TrialPairs = 2048;
@@ -20,7 +21,7 @@ internal static class Preallocation
     /// <summary>Bodies that touch one another make one island: a pile of every player and ball on a court.</summary>
     private const int BodiesPerIsland = 32;
 
-    /// <summary>Islands kept for those that split off when bodies part.</summary>
+    /// <summary>Islands kept beyond one for each body, for those that split off before others merge in a step.</summary>
     private const int SpareIslands = 64;
 
     /// <summary>Shapes that leave their margin in one step, and tree nodes that stand free at once.</summary>
@@ -37,8 +38,6 @@ internal static class Preallocation
         world.Step(0.001f, multiThread: false);
         world.Remove(body);
 
-        for (var i = 0; i < SpareIslands; i++)
-            IslandPoolOf(world).Push(WithRoomForBodies(new Island()));
         MakeRoomForMovedShapes(world.DynamicTree, MovingShapes);
         FreeNodesOf(world.DynamicTree).EnsureCapacity(MovingShapes);
 
@@ -55,6 +54,11 @@ internal static class Preallocation
         ContactsOf(body).EnsureCapacity(ContactsPerBody);
         ConnectionsOf(body).EnsureCapacity(ContactsPerBody);
         WithRoomForBodies(body.Island);
+
+        // Bodies that part each take an island from the pool, so that there must be one for every body at once.
+        var world = body.World;
+        while (IslandPoolOf(world).Count + world.Islands.Count < world.RigidBodies.Count + SpareIslands)
+            IslandPoolOf(world).Push(WithRoomForBodies(new Island()));
         return body;
     }
 

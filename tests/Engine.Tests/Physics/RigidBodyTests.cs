@@ -149,6 +149,33 @@ public sealed class RigidBodyTests : IDisposable
     }
 
     [Fact]
+    public void A_ball_that_comes_to_rest_on_a_dozen_rods_at_once_makes_no_garbage()
+    {
+        var cup = Scenes.Main.Add("Cup", Vector3.Zero);
+        for (var i = 0; i < 12; i++)
+        {
+            var (from, to) = (Rotations.Euler(0, i * 30, 0), Rotations.Euler(0, i * 30 + 30, 0));
+            cup.Add(CapsuleCollider.Between(from.Rotate(new(0, 0, 0.2f)), to.Rotate(new(0, 0, 0.2f)), 0.04f));
+        }
+        GarbageOfDrop();
+
+        Assert.Equal(0, GarbageOfDrop());
+
+        long GarbageOfDrop()
+        {
+            var ball = yard.Ball(Vector3.UnitY);
+            ball.Require<Witness>().RemoveNow();
+            yard.Step();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            yard.Play(2);
+            var garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal(0.25f, ball.Transform.Position.Y, 0.02f);
+            ball.SceneObject.DestroyNow();
+            return garbage;
+        }
+    }
+
+    [Fact]
     public void A_body_made_kinematic_hangs_in_the_air_until_it_is_let_go()
     {
         var ball = yard.Ball(Vector3.Zero);

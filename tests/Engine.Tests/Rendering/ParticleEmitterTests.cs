@@ -68,6 +68,27 @@ public sealed class ParticleEmitterTests : StageTest
     }
 
     [Fact]
+    public void Dust_of_three_landings_and_a_burst_for_each_of_five_scorers_make_no_garbage()
+    {
+        var (dust, burst) = (Place(new ParticleEmitter()), Place(new ParticleEmitter { Burst = 22 }));
+        dust.Emit(1);
+        burst.Play();
+        Run.Play(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var scorer = 0; scorer < 5; scorer++)
+        {
+            dust.Emit(scorer < 3 ? 8 : 0);
+            burst.Play();
+            Run.Step();
+        }
+        var garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((24, 110), (dust.Count, burst.Count));
+        Assert.Equal(0, garbage);
+    }
+
+    [Fact]
     public void A_cloned_effect_plays_by_itself_and_clears_itself_away()
     {
         var shards = new SceneObject("Shards")

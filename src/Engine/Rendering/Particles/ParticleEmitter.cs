@@ -10,8 +10,11 @@ public sealed partial class ParticleEmitter : Renderer, IMovingPicture
 {
     private const int MostParticles = 2000;
 
-    /// <summary>Room for the few particles that code throws out by hand, as dust is.</summary>
-    private const int FewestParticles = 16;
+    /// <summary>Room for the few particles that code throws out by hand: dust of a jump and two landings.</summary>
+    private const int FewestParticles = 32;
+
+    /// <summary>Bursts whose particles may be alive at once: one for each player of a race that scores on a basket.</summary>
+    private const int BurstsAtOnce = 6;
 
     private readonly List<Particle> particles = [];
     private float streamLeft;
@@ -86,8 +89,8 @@ public sealed partial class ParticleEmitter : Renderer, IMovingPicture
 
     protected override void OnEnable()
     {
-        // Room for a few bursts at once and a stream, taken as the emitter comes on, so that playing makes no garbage.
-        var most = 4 * Burst + Rate * MathF.Min(Duration, Lifetime.Max);
+        // Room for bursts and a stream at once, taken as the emitter comes on, so that playing makes no garbage.
+        var most = BurstsAtOnce * Burst + Rate * MathF.Min(Duration, Lifetime.Max);
         particles.EnsureCapacity((int)Math.Clamp(MathF.Ceiling(most), FewestParticles, MostParticles));
         if (PlaysOnEnable)
             Begin();
