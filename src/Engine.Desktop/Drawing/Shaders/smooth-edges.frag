@@ -37,6 +37,13 @@ void main()
     vec2 onEdge = gl_FragCoord.xy + along.yx * (isSecond ? 0.5 : -0.5);
     bool isEdge = abs(contrast) > LeastContrast;
 
+#ifdef FINDING_EDGES
+    // A software renderer runs every line below for every pixel, edge or not, yet skips a block of pixels that fails
+    // the depth test. So this pass gives each pixel its own colour and marks the edges, and the other pass, which
+    // draws only over the marks, gives them theirs.
+    pixel = vec4(here, 1.0);
+    gl_FragDepth = isEdge ? 1.0 : 0.0;
+#else
     // A software renderer runs a loop's body once even for no pixel at all, so the test comes last.
     vec2 reach = vec2(1.0), ends, isOpen;
     int stride = 1;
@@ -55,4 +62,5 @@ void main()
     // Corners and specks have no run to follow; they are softened by how much they stand out.
     float alone = clamp(abs(dot(steps, vec4(0.25)) / contrast), 0.0, 1.0);
     pixel = vec4(isEdge ? mix(here, other, max(cut, alone * alone * 0.7)) : here, 1.0);
+#endif
 }
