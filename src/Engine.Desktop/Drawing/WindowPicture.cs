@@ -77,9 +77,9 @@ internal sealed class WindowPicture(
         if (buffers.Find(key) is { } buffer && buffer.Size == size)
             return buffer;
 
-        // The first effect's picture takes the smoothed one, and so needs depth for it.
+        // Where there is an effect, its first picture is the one that edges are smoothed into.
         return buffers.Put(key, key == SceneKey && quality.Samples > 1
             ? Framebuffer.Multisampled(size, quality.Samples)
-            : Framebuffer.Picture(size, hasDepth: key is SceneKey or 0));
+            : Framebuffer.Picture(size, hasDepth: key == SceneKey || key == 0 && quality.Samples == 1));
     }
 }
