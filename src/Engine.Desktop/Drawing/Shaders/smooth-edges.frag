@@ -22,6 +22,21 @@ float brightnessAt(vec2 place)
 
 void main()
 {
+#ifdef FINDING_EDGES
+    // A software renderer runs every line of the other pass for every pixel, edge or not, yet skips a block of pixels
+    // that fails the depth test. So this pass gives each pixel its own colour and marks every pixel that differs
+    // enough from a neighbour, and the other pass, which draws only over the marks, finds which of them lie on an edge.
+    // Marking too many costs only time: past the picture's border a neighbour may read as anything.
+    ivec2 place = ivec2(gl_FragCoord.xy);
+    vec3 here = texelFetch(mainTexture, place, 0).rgb;
+    vec4 steps = vec4(
+        brightness(texelFetchOffset(mainTexture, place, 0, ivec2(-1, 0)).rgb),
+        brightness(texelFetchOffset(mainTexture, place, 0, ivec2(1, 0)).rgb),
+        brightness(texelFetchOffset(mainTexture, place, 0, ivec2(0, -1)).rgb),
+        brightness(texelFetchOffset(mainTexture, place, 0, ivec2(0, 1)).rgb)) - brightness(here);
+    pixel = vec4(here, 1.0);
+    gl_FragDepth = any(greaterThan(abs(steps), vec4(LeastContrast))) ? 1.0 : 0.0;
+#else
     vec3 here = colorAt(0, 0);
     vec3 left = colorAt(-1, 0), right = colorAt(1, 0), below = colorAt(0, -1), above = colorAt(0, 1);
     float level = brightness(here);
@@ -37,13 +52,6 @@ void main()
     vec2 onEdge = gl_FragCoord.xy + along.yx * (isSecond ? 0.5 : -0.5);
     bool isEdge = abs(contrast) > LeastContrast;
 
-#ifdef FINDING_EDGES
-    // A software renderer runs every line below for every pixel, edge or not, yet skips a block of pixels that fails
-    // the depth test. So this pass gives each pixel its own colour and marks the edges, and the other pass, which
-    // draws only over the marks, gives them theirs.
-    pixel = vec4(here, 1.0);
-    gl_FragDepth = isEdge ? 1.0 : 0.0;
-#else
     // A software renderer runs a loop's body once even for no pixel at all, so the test comes last.
     vec2 reach = vec2(1.0), ends, isOpen;
     int stride = 1;
