@@ -11,8 +11,7 @@ float brightness(vec3 color)
 
 vec3 colorAt(int x, int y)
 {
-    ivec2 place = clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), ivec2(screenSize) - 1);
-    return texelFetch(mainTexture, place, 0).rgb;
+    return texelFetch(mainTexture, ivec2(x, y), 0).rgb;
 }
 
 float brightnessAt(vec2 place)
@@ -37,8 +36,12 @@ void main()
     pixel = vec4(here, 1.0);
     gl_FragDepth = any(greaterThan(abs(steps), vec4(LeastContrast))) ? 1.0 : 0.0;
 #else
-    vec3 here = colorAt(0, 0);
-    vec3 left = colorAt(-1, 0), right = colorAt(1, 0), below = colorAt(0, -1), above = colorAt(0, 1);
+    // Past the border of the picture, a neighbour is the pixel itself.
+    ivec2 place = ivec2(gl_FragCoord.xy);
+    ivec2 least = max(place - 1, ivec2(0)), most = min(place + 1, ivec2(screenSize) - 1);
+    vec3 here = colorAt(place.x, place.y);
+    vec3 left = colorAt(least.x, place.y), right = colorAt(most.x, place.y);
+    vec3 below = colorAt(place.x, least.y), above = colorAt(place.x, most.y);
     float level = brightness(here);
     vec4 steps = vec4(brightness(left), brightness(right), brightness(below), brightness(above)) - level;
 
