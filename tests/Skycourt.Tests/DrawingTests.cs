@@ -12,14 +12,7 @@ public sealed class DrawingTests : ProcessTest
     [InlineData("A graphics card")]
     public void The_window_shows_every_part_of_the_test_card_in_its_place(string driver)
     {
-        var path = Path.Combine(DataFolder, "card.png");
-        using var display = new VirtualDisplay();
-        using var game = Start(
-            $"--scene test-card --size 500x500 --frames 2 --screenshot {path}", display,
-            $"force_gl_renderer={driver}", "MESA_DEBUG=silent");
-        Assert.Equal(0, game.AwaitExit());
-        Assert.Empty(game.Errors);
-        var picture = Texture.Decode(File.ReadAllBytes(path))!;
+        var picture = TestCardAsDrawnBy(driver);
 
         (string What, int X, int Y, Color Expected)[] places =
         [
@@ -40,5 +33,28 @@ public sealed class DrawingTests : ProcessTest
             var shown = picture.GetPixel(place.X, place.Y);
             Assert.True(Vector4.Distance(shown.ToVector(), place.Expected.ToVector()) < 0.06f, $"{shown}");
         });
+    }
+
+    [FactNeeding(VirtualDisplay.Server)]
+    public void Drawing_on_the_processor_softens_an_edge_and_leaves_the_surface_beside_it_alone()
+    {
+        var picture = TestCardAsDrawnBy("llvmpipe");
+
+        // The roof's right side runs down the border between these two columns, against a far lighter floor.
+        var (inside, edge) = (picture.GetPixel(140, 400), picture.GetPixel(149, 400));
+        Assert.Equal(Red, inside);
+        Assert.True(edge.R > 0.9f && edge.G is > 0.01f and < 0.2f, $"{edge}");
+    }
+
+    private Texture TestCardAsDrawnBy(string driver)
+    {
+        var path = Path.Combine(DataFolder, "card.png");
+        using var display = new VirtualDisplay();
+        using var game = Start(
+            $"--scene test-card --size 500x500 --frames 2 --screenshot {path}", display,
+            $"force_gl_renderer={driver}", "MESA_DEBUG=silent");
+        Assert.Equal(0, game.AwaitExit());
+        Assert.Empty(game.Errors);
+        return Texture.Decode(File.ReadAllBytes(path))!;
     }
 }

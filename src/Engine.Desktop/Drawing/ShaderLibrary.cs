@@ -14,6 +14,9 @@ internal sealed class ShaderLibrary(Quality quality) : IShaderCompiler, IDisposa
     public GpuProgram Depth => Get(new("depth.vert", "depth.frag"))!;
     public GpuProgram Sky => Get(new("screen.vert", "sky.frag"))!;
     public GpuProgram SmoothEdges => Get(new("screen.vert", "smooth-edges.frag"))!;
+
+    /// <summary>Copies the picture, and marks its edges in depth for <see cref="SmoothEdges"/>.</summary>
+    public GpuProgram FindEdges => Get(new("screen.vert", "smooth-edges.frag", Defines: "#define FINDING_EDGES\n"))!;
     public GpuProgram Copy => Get(EffectOf(PlainTexture))!;
 
     public GpuProgram Overlay(OverlayShader shader) => Get(shader == OverlayShader.Glyph
@@ -24,7 +27,8 @@ internal sealed class ShaderLibrary(Quality quality) : IShaderCompiler, IDisposa
     public GpuProgram Surface(DrawState state)
     {
         var paint = state.Texture is null ? null : PlainTexture;
-        var plain = new Recipe("surface.vert", "surface.frag", paint, state.IsLitPerPixel);
+        var lighting = state.IsLitPerPixel ? "#define LIT_PER_PIXEL\n" : "";
+        var plain = new Recipe("surface.vert", "surface.frag", paint, lighting);
         return (state.Custom?.Shader is { } own ? Get(plain with { Paint = own }) : null) ?? Get(plain)!;
     }
 
@@ -54,7 +58,7 @@ internal sealed class ShaderLibrary(Quality quality) : IShaderCompiler, IDisposa
             return program;
 
         var header = "#version 330 core\n"
-            + (recipe.IsLitPerPixel ? "#define LIT_PER_PIXEL\n" : "")
+            + recipe.Defines
             + (recipe.Paint is null ? "" : "#define PAINTED\n")
             + (quality.HasWideShadowFilter ? "#define WIDE_SHADOW_FILTER\n" : "")
             + (recipe.Vertex == "surface.vert" ? Read("light.glsl") : "");
@@ -67,6 +71,5 @@ internal sealed class ShaderLibrary(Quality quality) : IShaderCompiler, IDisposa
         return programs[recipe] = program;
     }
 
-    private readonly record struct Recipe(
-        string Vertex, string Fragment, Shader? Paint = null, bool IsLitPerPixel = false);
+    private readonly record struct Recipe(string Vertex, string Fragment, Shader? Paint = null, string Defines = "");
 }

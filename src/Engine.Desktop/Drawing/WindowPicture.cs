@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using Rlgl = Raylib_cs.Rlgl;
 
 namespace Engine.Desktop.Drawing;
 
@@ -18,11 +19,17 @@ internal sealed class WindowPicture(
     public void Present(View view)
     {
         var scene = SceneBuffer(view.Size);
-        var (program, picture) = scene.Texture is { } jagged
-            ? (shaders.SmoothEdges, jagged)
-            : (shaders.Copy, scene.ResolveInto(Buffer(ResolvedKey, view.Size)));
-        BindOutput(view, 0);
-        Copy(program, picture, null);
+        if (scene.Texture is { } jagged)
+        {
+            BindOutput(view, 0);
+            SmoothEdges(jagged);
+        }
+        else
+        {
+            var picture = scene.ResolveInto(Buffer(ResolvedKey, view.Size));
+            BindOutput(view, 0);
+            Copy(shaders.Copy, picture, null);
+        }
 
         for (var i = 0; i < view.Effects.Count; i++)
         {
@@ -43,6 +50,19 @@ internal sealed class WindowPicture(
             Buffer(effectsDone % 2, view.Size).Bind();
     }
 
+    /// <summary>Into a target with depth, which the first pass marks and the second tests.</summary>
+    private unsafe void SmoothEdges(GpuTexture jagged)
+    {
+        Rlgl.EnableDepthTest();
+        Gl.DepthFunc(Gl.Always);
+        Copy(shaders.FindEdges, jagged, null);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Rlgl.DisableDepthMask();
+        Copy(shaders.SmoothEdges, jagged, null);
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+    }
+
     private void Copy(GpuProgram program, GpuTexture source, Material? material)
     {
         program.Use();
@@ -57,8 +77,9 @@ internal sealed class WindowPicture(
         if (buffers.Find(key) is { } buffer && buffer.Size == size)
             return buffer;
 
+        // Where there is an effect, its first picture is the one that edges are smoothed into.
         return buffers.Put(key, key == SceneKey && quality.Samples > 1
             ? Framebuffer.Multisampled(size, quality.Samples)
-            : Framebuffer.Picture(size, hasDepth: key == SceneKey));
+            : Framebuffer.Picture(size, hasDepth: key == SceneKey || key == 0 && quality.Samples == 1));
     }
 }

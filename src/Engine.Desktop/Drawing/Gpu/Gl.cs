@@ -17,6 +17,8 @@ internal static unsafe class Gl
     public const int RendererName = 0x1F01;
     public const int ColorBufferBit = 0x4000;
     public const int DepthBufferBit = 0x0100;
+    public const int LessOrEqual = 0x0203;
+    public const int Always = 0x0207;
     public const int ArrayBuffer = 0x8892;
     public const int ElementArrayBuffer = 0x8893;
     public const int StreamDraw = 0x88E0;
@@ -37,6 +39,7 @@ internal static unsafe class Gl
 
     public static readonly delegate* unmanaged<int, sbyte*> GetString;
     public static readonly delegate* unmanaged<int, void> Clear;
+    public static readonly delegate* unmanaged<int, void> DepthFunc;
     public static readonly delegate* unmanaged<int, void> DrawBuffer;
     public static readonly delegate* unmanaged<int, void> ReadBuffer;
     public static readonly delegate* unmanaged<int, int, int, nint, void> DrawElements;
@@ -62,6 +65,7 @@ internal static unsafe class Gl
     {
         GetString = (delegate* unmanaged<int, sbyte*>)Find("glGetString");
         Clear = (delegate* unmanaged<int, void>)Find("glClear");
+        DepthFunc = (delegate* unmanaged<int, void>)Find("glDepthFunc");
         DrawBuffer = (delegate* unmanaged<int, void>)Find("glDrawBuffer");
         ReadBuffer = (delegate* unmanaged<int, void>)Find("glReadBuffer");
         DrawElements = (delegate* unmanaged<int, int, int, nint, void>)Find("glDrawElements");

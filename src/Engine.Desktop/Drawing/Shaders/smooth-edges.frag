@@ -11,8 +11,7 @@ float brightness(vec3 color)
 
 vec3 colorAt(int x, int y)
 {
-    ivec2 place = clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), ivec2(screenSize) - 1);
-    return texelFetch(mainTexture, place, 0).rgb;
+    return texelFetch(mainTexture, ivec2(x, y), 0).rgb;
 }
 
 float brightnessAt(vec2 place)
@@ -22,8 +21,27 @@ float brightnessAt(vec2 place)
 
 void main()
 {
-    vec3 here = colorAt(0, 0);
-    vec3 left = colorAt(-1, 0), right = colorAt(1, 0), below = colorAt(0, -1), above = colorAt(0, 1);
+#ifdef FINDING_EDGES
+    // A software renderer runs every line of the other pass for every pixel, edge or not, yet skips a block of pixels
+    // that fails the depth test. So this pass gives each pixel its own colour and marks every pixel that differs
+    // enough from a neighbour, and the other pass, which draws only over the marks, finds which of them lie on an edge.
+    // Marking too many costs only time: past the picture's border a neighbour may read as anything.
+    ivec2 place = ivec2(gl_FragCoord.xy);
+    vec3 here = texelFetch(mainTexture, place, 0).rgb;
+    vec4 steps = vec4(
+        brightness(texelFetchOffset(mainTexture, place, 0, ivec2(-1, 0)).rgb),
+        brightness(texelFetchOffset(mainTexture, place, 0, ivec2(1, 0)).rgb),
+        brightness(texelFetchOffset(mainTexture, place, 0, ivec2(0, -1)).rgb),
+        brightness(texelFetchOffset(mainTexture, place, 0, ivec2(0, 1)).rgb)) - brightness(here);
+    pixel = vec4(here, 1.0);
+    gl_FragDepth = any(greaterThan(abs(steps), vec4(LeastContrast))) ? 1.0 : 0.0;
+#else
+    // Past the border of the picture, a neighbour is the pixel itself.
+    ivec2 place = ivec2(gl_FragCoord.xy);
+    ivec2 least = max(place - 1, ivec2(0)), most = min(place + 1, ivec2(screenSize) - 1);
+    vec3 here = colorAt(place.x, place.y);
+    vec3 left = colorAt(least.x, place.y), right = colorAt(most.x, place.y);
+    vec3 below = colorAt(place.x, least.y), above = colorAt(place.x, most.y);
     float level = brightness(here);
     vec4 steps = vec4(brightness(left), brightness(right), brightness(below), brightness(above)) - level;
 
@@ -55,4 +73,5 @@ void main()
     // Corners and specks have no run to follow; they are softened by how much they stand out.
     float alone = clamp(abs(dot(steps, vec4(0.25)) / contrast), 0.0, 1.0);
     pixel = vec4(isEdge ? mix(here, other, max(cut, alone * alone * 0.7)) : here, 1.0);
+#endif
 }
