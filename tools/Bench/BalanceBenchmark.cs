@@ -51,6 +51,8 @@ internal static class BalanceBenchmark
     private static List<Outcome> Tour(string player, Skill skill, int seed)
     {
         using var host = new ScratchHost(seed);
+        var lastError = "";
+        host.Runtime.Log.Written += entry => lastError = entry.Level == LogLevel.Error ? entry.Message : lastError;
         Setup.Install(host.Runtime);
         Scenes.LoadNow(GameScene.Name);
         var (game, pilot) = (Scenes.Find<GameManager>()!, new Pilot(skill, seed));
@@ -76,7 +78,7 @@ internal static class BalanceBenchmark
                     $"{someone.SceneObject.Name} on {someone.CurrentBlock?.Name}{(someone.HasLanded() ? "" : " in the air")}");
                 throw new InvalidOperationException(
                     $"The game is stuck at level {tour.Count} in tour {seed} of the {player} player, at time scale "
-                    + $"{Time.Scale}, with {string.Join(", ", players)}.");
+                    + $"{Time.Scale}, with {string.Join(", ", players)}. The last error: {lastError}");
             }
         }
     }
