@@ -26,6 +26,8 @@ internal sealed class Fixture(Collider collider, PhysicsWorld world)
     // The radius of a ball that holds the shape.
     private float reach;
 
+    private bool hasToldOfNoPlace;
+
     private enum Role { None, Part, Obstacle, Trigger }
 
     public Collider Collider => collider;
@@ -77,6 +79,16 @@ internal sealed class Fixture(Collider collider, PhysicsWorld world)
         var transform = collider.Transform;
         var worldScale = transform.WorldScale;
         var newPose = Pose.Of(transform).Then(new(collider.Center * worldScale, collider.ShapeRotation));
+        if (!newPose.IsFinite || owner is not null && !Pose.Of(owner.Transform).IsFinite)
+        {
+            // The library refuses such a place, and would stop every body's step: this one sits out until it has one.
+            Leave();
+            if (!hasToldOfNoPlace)
+                Log.Warning($"{collider.SceneObject.Name} has no finite place: it sits out.", "physics");
+            hasToldOfNoPlace = true;
+            return;
+        }
+
         var newScale = Vector3.Max(Vector3.Abs(worldScale), SmallestScale);
         var resized = Vector3.Distance(newScale, scale) > 1e-4f;
         if (owner is not null)

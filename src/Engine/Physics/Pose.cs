@@ -20,6 +20,9 @@ internal readonly record struct Pose(Vector3 Position, Quaternion Rotation)
         return new(back.Rotate(Position - frame.Position), back * Rotation);
     }
 
+    public bool IsFinite => float.IsFinite(Position.X + Position.Y + Position.Z)
+        && float.IsFinite(Rotation.X + Rotation.Y + Rotation.Z + Rotation.W);
+
     /// <summary>Whether the two differ by rounding only.</summary>
     public bool IsNear(Pose other) =>
         Vector3.Distance(Position, other.Position) < 1e-3f && TurnTo(other).Length() < 1e-3f;

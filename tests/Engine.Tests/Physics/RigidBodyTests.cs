@@ -22,6 +22,20 @@ public sealed class RigidBodyTests : IDisposable
     }
 
     [Fact]
+    public void A_body_with_no_finite_place_sits_out_and_every_other_one_goes_on()
+    {
+        yard.Floor();
+        var lost = yard.Ball(new(3, 1, 0));
+        var ball = yard.Ball(new(0, 1, 0));
+        yard.Play(0.1);
+
+        lost.Transform.Position = new(float.NaN, 1, 0);
+        yard.Play(1);
+
+        Assert.Contains("Floor", ball.Require<Witness>().Hit);
+    }
+
+    [Fact]
     public void A_jump_is_never_lost_however_long_the_player_has_rested()
     {
         yard.Floor();
