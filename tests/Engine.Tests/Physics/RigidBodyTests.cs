@@ -145,21 +145,9 @@ public sealed class RigidBodyTests : IDisposable
     public void A_throw_makes_no_garbage_after_the_frame_that_it_starts_in()
     {
         yard.Floor();
-        GarbageOfThrow();
+        GarbageOfDrop(seconds: 1);
 
-        Assert.Equal(0, GarbageOfThrow());
-
-        long GarbageOfThrow()
-        {
-            var ball = yard.Ball(Vector3.UnitY);
-            ball.Require<Witness>().RemoveNow();
-            yard.Step();
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            yard.Play(1);
-            var garbage = GC.GetAllocatedBytesForCurrentThread() - before;
-            ball.SceneObject.DestroyNow();
-            return garbage;
-        }
+        Assert.Equal(0, GarbageOfDrop(seconds: 1));
     }
 
     [Fact]
@@ -171,22 +159,10 @@ public sealed class RigidBodyTests : IDisposable
             var (from, to) = (Rotations.Euler(0, i * 30, 0), Rotations.Euler(0, i * 30 + 30, 0));
             cup.Add(CapsuleCollider.Between(from.Rotate(new(0, 0, 0.2f)), to.Rotate(new(0, 0, 0.2f)), 0.04f));
         }
-        GarbageOfDrop();
+        static void OnTheRods(RigidBody ball) => Assert.Equal(0.25f, ball.Transform.Position.Y, 0.02f);
+        GarbageOfDrop(seconds: 2, OnTheRods);
 
-        Assert.Equal(0, GarbageOfDrop());
-
-        long GarbageOfDrop()
-        {
-            var ball = yard.Ball(Vector3.UnitY);
-            ball.Require<Witness>().RemoveNow();
-            yard.Step();
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            yard.Play(2);
-            var garbage = GC.GetAllocatedBytesForCurrentThread() - before;
-            Assert.Equal(0.25f, ball.Transform.Position.Y, 0.02f);
-            ball.SceneObject.DestroyNow();
-            return garbage;
-        }
+        Assert.Equal(0, GarbageOfDrop(seconds: 2, OnTheRods));
     }
 
     [Fact]
@@ -218,5 +194,20 @@ public sealed class RigidBodyTests : IDisposable
 
         ball.SceneObject.DestroyNow();
         Assert.Equal(0, Simulation.BodyCount);
+    }
+
+    /// <summary>The bytes allocated while a ball dropped from a metre falls and settles, after its first frame.</summary>
+    /// <param name="landing">Looks at the ball where it has come to rest.</param>
+    private long GarbageOfDrop(double seconds, Action<RigidBody>? landing = null)
+    {
+        var ball = yard.Ball(Vector3.UnitY);
+        ball.Require<Witness>().RemoveNow();
+        yard.Step();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        yard.Play(seconds);
+        var garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+        landing?.Invoke(ball);
+        ball.SceneObject.DestroyNow();
+        return garbage;
     }
 }
