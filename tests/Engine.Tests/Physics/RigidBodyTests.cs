@@ -36,6 +36,22 @@ public sealed class RigidBodyTests : IDisposable
     }
 
     [Fact]
+    public void A_player_lost_in_a_step_while_it_stands_is_put_back_and_every_other_body_goes_on()
+    {
+        yard.Floor();
+        var lost = yard.Player(new(2, 0, 0));
+        yard.Play(0.5);
+
+        lost.Velocity = new(0, float.NaN, 0);
+        yard.Play(0.5);
+        var ball = yard.Ball(new(0, 2, 0));
+        yard.Play(1);
+
+        Assert.InRange(ball.Transform.Position.Y, Yard.BallRadius - 0.02f, 1);
+        Assert.Equal(0, Vector3.Distance(new(2, 0, 0), lost.Transform.Position), 0.01f);
+    }
+
+    [Fact]
     public void A_player_stands_on_the_floor_after_every_fall_anywhere_on_it()
     {
         yard.Floor();
