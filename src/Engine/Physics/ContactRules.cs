@@ -11,6 +11,9 @@ internal sealed class ContactRules(LayerMatrix layers, PhysicsMessages messages)
 {
     private const float DefaultFriction = 0.5f;
 
+    /// <summary>The narrow phase's rounding: a normal's part this small is taken for none.</summary>
+    private const float NormalNoise = 1e-6f;
+
     private readonly Dictionary<ulong, Fixture> fixtureOfShape = [];
 
     public void Register(RigidBodyShape shape, Fixture fixture) => fixtureOfShape.Add(shape.ShapeId, fixture);
@@ -37,11 +40,26 @@ internal sealed class ContactRules(LayerMatrix layers, PhysicsMessages messages)
         RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal,
         ref float penetration)
     {
+        normal = WithoutNoise(normal);
         var (first, second) = (fixtureOfShape[shapeA.ShapeId].Collider, fixtureOfShape[shapeB.ShapeId].Collider);
         var (bodyA, bodyB) = (shapeA.RigidBody, shapeB.RigidBody);
         bodyA.Restitution = bodyB.Restitution = Lower(first.Bounciness, second.Bounciness) ?? 0;
         bodyA.Friction = bodyB.Friction = Lower(first.Friction, second.Friction) ?? DefaultFriction;
         return true;
+    }
+
+    /// <summary>Puts a normal that lies along an axis but for rounding exactly along it.</summary>
+    // A body that may move along one axis only resists each direction of a contact by one over the square of the
+    // direction's part along that axis. From a normal that is upright but for rounding, the library derives a tangent
+    // whose part is a residue near 1e-22: its square is too small to divide by, the resistance is infinite, and a
+    // standstill times that makes every value of the body NaN.
+    private static JVector WithoutNoise(JVector normal)
+    {
+        var clean = new JVector(Clean(normal.X), Clean(normal.Y), Clean(normal.Z));
+        // A normal too short to have a direction is left as the library gave it.
+        return clean == normal || clean == JVector.Zero ? normal : JVector.Normalize(clean);
+
+        static float Clean(float part) => MathF.Abs(part) < NormalNoise ? 0 : part;
     }
 
     private static float? Lower(float? first, float? second) => second < first ? second : first ?? second;

@@ -90,6 +90,8 @@ internal sealed class PhysicsWorld : IDisposable
             foreach (var body in bodies)
                 body.Simulated?.ApplyForce(seconds / count);
             library.Step(seconds / count, multiThread: false);
+            foreach (var body in bodies)
+                body.Simulated?.KeepFound();
             triggers.Look();
         }
         foreach (var body in bodies)

@@ -20,6 +20,7 @@ internal sealed class SimulatedBody
 
     private float? appliedMass;
     private Vector3 force;
+    private bool hasToldOfLoss;
 
     public SimulatedBody(RigidBody component, LibraryBody body)
     {
@@ -82,6 +83,25 @@ internal sealed class SimulatedBody
     {
         if (force != Vector3.Zero)
             Body.ApplyImpulse(force * seconds);
+    }
+
+    /// <summary>
+    /// Puts the body back where the step began, at rest, if the library has lost it: a body that it holds at no finite
+    /// place while touching another stops every body's step from then on.
+    /// </summary>
+    public void KeepFound()
+    {
+        // One that was given no finite place sits out: its colliders see to that.
+        if (!before.IsFinite || Pose.Of(Body).IsFinite && IsFinite(Body.Velocity) && IsFinite(Body.AngularVelocity))
+            return;
+
+        (Body.Position, Body.Orientation) = (before.Position, before.Rotation);
+        Body.Velocity = Body.AngularVelocity = JVector.Zero;
+        if (!hasToldOfLoss)
+            Log.Warning($"{component.SceneObject.Name} was lost in a physics step: it is put back at rest.", "physics");
+        hasToldOfLoss = true;
+
+        static bool IsFinite(JVector vector) => float.IsFinite(vector.X + vector.Y + vector.Z);
     }
 
     public void EndStep()

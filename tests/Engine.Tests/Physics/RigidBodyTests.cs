@@ -36,6 +36,42 @@ public sealed class RigidBodyTests : IDisposable
     }
 
     [Fact]
+    public void A_player_lost_in_a_step_while_it_stands_is_put_back_and_every_other_body_goes_on()
+    {
+        yard.Floor();
+        var lost = yard.Player(new(2, 0, 0));
+        yard.Play(0.5);
+
+        lost.Velocity = new(0, float.NaN, 0);
+        yard.Play(0.5);
+        var ball = yard.Ball(new(0, 2, 0));
+        yard.Play(1);
+
+        Assert.InRange(ball.Transform.Position.Y, Yard.BallRadius - 0.02f, 1);
+        Assert.Equal(0, Vector3.Distance(new(2, 0, 0), lost.Transform.Position), 0.01f);
+    }
+
+    [Fact]
+    public void A_player_stands_on_the_floor_after_every_fall_anywhere_on_it()
+    {
+        yard.Floor();
+        var player = yard.Player();
+
+        // Away from the floor's centre the contact is upright but for rounding, which differs with every landing.
+        for (var speed = 4f; speed < 5; speed += 0.1f)
+        {
+            for (var height = 0f; height < 0.5f; height += 0.01f)
+            {
+                player.Transform.Position = new(1.1f, height, 3.66f);
+                player.Velocity = new(0, -speed, 0);
+                yard.Play(0.2);
+                var standing = MathF.Abs(player.Transform.Position.Y) < 0.02f;
+                Assert.True(standing, $"It fell at {speed} from {height} and stands elsewhere.");
+            }
+        }
+    }
+
+    [Fact]
     public void A_jump_is_never_lost_however_long_the_player_has_rested()
     {
         yard.Floor();
