@@ -7,11 +7,7 @@ namespace Engine.Desktop.Drawing;
 public sealed class FrameRenderer : IDisposable
 {
     private readonly DrawList list = new();
-
-    // The members of DrawnVertex, in order.
-    private readonly TriangleStream triangles =
-        new([(3, false), (3, false), (2, false), (4, true), (4, true), (4, true), (4, true)]);
-
+    private readonly TriangleStream triangles;
     private readonly TextureCache textures = new();
     private readonly ShaderLibrary shaders;
     private readonly ViewRenderer views;
@@ -21,6 +17,10 @@ public sealed class FrameRenderer : IDisposable
     internal FrameRenderer()
     {
         var quality = Gl.IsSoftware ? Quality.Software : Quality.Hardware;
+
+        // The members of DrawnVertex, in order.
+        triangles = new([(3, false), (3, false), (2, false), (4, true), (4, true), (4, true), (4, true)],
+            quality.TrianglesPerFlush);
         shaders = new(quality);
         views = new(triangles, shaders, textures, quality);
         window = new(triangles, shaders, textures, quality);
