@@ -25,6 +25,7 @@ public sealed class DesktopHost : IDisposable
     private bool isFocused = true;
     private bool isPaused;
     private bool hasPicture;
+    private bool hasShownAny;
 
     /// <summary>Opens the window, and gives the run the machine's speakers, browser and network.</summary>
     /// <exception cref="NoDisplayException">This machine cannot show a window.</exception>
@@ -71,6 +72,10 @@ public sealed class DesktopHost : IDisposable
         Renderer.Prepare(runtime.Screen.Width, runtime.Screen.Height);
         ShowLastPicture();
         Draw();
+
+        // An empty window waits for nothing.
+        if (!hasShownAny)
+            ShowLastPicture();
         return true;
     }
 
@@ -79,6 +84,7 @@ public sealed class DesktopHost : IDisposable
     {
         if (hasPicture)
             window.ShowPicture();
+        hasShownAny |= hasPicture;
         hasPicture = false;
     }
 
