@@ -24,6 +24,8 @@ public sealed class DesktopHost : IDisposable
     private readonly bool isUncapped;
     private bool isFocused = true;
     private bool isPaused;
+    private bool hasPicture;
+    private bool hasShownAny;
 
     /// <summary>Opens the window, and gives the run the machine's speakers, browser and network.</summary>
     /// <exception cref="NoDisplayException">This machine cannot show a window.</exception>
@@ -46,7 +48,10 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Whether the player has asked to close the window.</summary>
     public bool IsClosed { get; private set; }
 
-    /// <summary>Waits until the next frame is due, runs it and shows it. False when there was none to run.</summary>
+    /// <summary>
+    /// Waits until the next frame is due, runs it, shows the last one's picture and draws this one's, which is shown
+    /// in turn once the next has run. False when there was none to run.
+    /// </summary>
     public bool RunFrame()
     {
         WaitForFrame();
@@ -61,14 +66,32 @@ public sealed class DesktopHost : IDisposable
 
         runtime.Step(pacer.BeginFrame(isUncapped ? 0 : Time.TargetFrameRate));
         window.ShowsHand = Pointer.IsOverButton;
+
+        // A renderer that draws on the processor is still filling in the last picture on other threads, while this
+        // one runs and is listed.
+        Renderer.Prepare(runtime.Screen.Width, runtime.Screen.Height);
+        ShowLastPicture();
         Draw();
-        window.ShowPicture();
+
+        // An empty window waits for nothing.
+        if (!hasShownAny)
+            ShowLastPicture();
         return true;
+    }
+
+    /// <summary>Shows the picture of the last frame run, which the next would show. For a run that ends.</summary>
+    public void ShowLastPicture()
+    {
+        if (hasPicture)
+            window.ShowPicture();
+        hasShownAny |= hasPicture;
+        hasPicture = false;
     }
 
     /// <summary>The picture of the last frame.</summary>
     public Texture TakeScreenshot()
     {
+        Renderer.Prepare(runtime.Screen.Width, runtime.Screen.Height);
         Draw();
         return window.ReadPicture();
     }
@@ -82,7 +105,8 @@ public sealed class DesktopHost : IDisposable
     private void Draw()
     {
         window.BeginPicture();
-        Renderer.Draw(runtime.Screen.Width, runtime.Screen.Height);
+        Renderer.Draw();
+        hasPicture = true;
     }
 
     private void WaitForFrame()

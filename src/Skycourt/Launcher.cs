@@ -59,6 +59,7 @@ internal sealed class Launcher(Action<Runtime> install)
 
     private static ExitCode Finish(Runtime runtime, DesktopHost host, LaunchOptions options)
     {
+        host.ShowLastPicture();
         var screenshot = options.Screenshot is null ? null : host.TakeScreenshot();
 
         // The save is written while the window is still there: once it is gone, the game can be started again.

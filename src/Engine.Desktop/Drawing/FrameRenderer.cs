@@ -7,20 +7,21 @@ namespace Engine.Desktop.Drawing;
 public sealed class FrameRenderer : IDisposable
 {
     private readonly DrawList list = new();
-
-    // The members of DrawnVertex, in order.
-    private readonly TriangleStream triangles =
-        new([(3, false), (3, false), (2, false), (4, true), (4, true), (4, true), (4, true)]);
-
+    private readonly TriangleStream triangles;
     private readonly TextureCache textures = new();
     private readonly ShaderLibrary shaders;
     private readonly ViewRenderer views;
     private readonly WindowPicture window;
     private readonly OverlayRenderer overlay;
+    private (int Width, int Height) size = (1, 1);
 
     internal FrameRenderer()
     {
         var quality = Gl.IsSoftware ? Quality.Software : Quality.Hardware;
+
+        // The members of DrawnVertex, in order.
+        triangles = new([(3, false), (3, false), (2, false), (4, true), (4, true), (4, true), (4, true)],
+            quality.TrianglesPerFlush);
         shaders = new(quality);
         views = new(triangles, shaders, textures, quality);
         window = new(triangles, shaders, textures, quality);
@@ -37,16 +38,24 @@ public sealed class FrameRenderer : IDisposable
     /// <inheritdoc cref="DrawCalls"/>
     public int Triangles => triangles.Triangles + overlay.Triangles;
 
-    /// <summary>Draws the render textures in view, then the scene, then the UI. The size is in pixels.</summary>
-    public void Draw(int width, int height)
+    /// <summary>
+    /// Lists what the cameras and the UI show in a window of the given size in pixels. It touches nothing of the
+    /// graphics card's, so it may run while the last picture is still being drawn.
+    /// </summary>
+    public void Prepare(int width, int height)
     {
-        var size = (Math.Max(width, 1), Math.Max(height, 1));
+        size = (Math.Max(width, 1), Math.Max(height, 1));
+        overlay.Prepare();
+        list.Build(size.Width, size.Height);
+    }
+
+    /// <summary>Draws what was prepared: the render textures in view, then the scene, then the UI.</summary>
+    public unsafe void Draw()
+    {
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         textures.NextFrame();
-        overlay.Prepare();
-        list.Build(size.Item1, size.Item2);
         triangles.Upload(list.Geometry.Vertices, list.Geometry.Indices);
 
         var isCovered = false;
@@ -68,6 +77,9 @@ public sealed class FrameRenderer : IDisposable
             ViewRenderer.Clear(Color.Black);
         Rlgl.EnableColorBlend();
         overlay.Draw(size);
+
+        // Otherwise a driver may keep the last of it back until the picture is shown.
+        Gl.Flush();
     }
 
     public void Dispose()

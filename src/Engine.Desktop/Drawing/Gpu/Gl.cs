@@ -39,6 +39,7 @@ internal static unsafe class Gl
 
     public static readonly delegate* unmanaged<int, sbyte*> GetString;
     public static readonly delegate* unmanaged<int, void> Clear;
+    public static readonly delegate* unmanaged<void> Flush;
     public static readonly delegate* unmanaged<int, void> DepthFunc;
     public static readonly delegate* unmanaged<int, void> DrawBuffer;
     public static readonly delegate* unmanaged<int, void> ReadBuffer;
@@ -65,6 +66,7 @@ internal static unsafe class Gl
     {
         GetString = (delegate* unmanaged<int, sbyte*>)Find("glGetString");
         Clear = (delegate* unmanaged<int, void>)Find("glClear");
+        Flush = (delegate* unmanaged<void>)Find("glFlush");
         DepthFunc = (delegate* unmanaged<int, void>)Find("glDepthFunc");
         DrawBuffer = (delegate* unmanaged<int, void>)Find("glDrawBuffer");
         ReadBuffer = (delegate* unmanaged<int, void>)Find("glReadBuffer");

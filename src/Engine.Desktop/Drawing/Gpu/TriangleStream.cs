@@ -13,10 +13,14 @@ internal sealed unsafe class TriangleStream : IDisposable
 
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
+    private readonly int trianglesPerFlush;
+    private int unflushed;
 
     /// <param name="attributes">The members of a vertex: how many floats, or bytes of a colour, each has.</param>
-    public TriangleStream((int Count, bool IsBytes)[] attributes)
+    /// <param name="trianglesPerFlush">Hands what has been drawn on to the driver once so many triangles have been.</param>
+    public TriangleStream((int Count, bool IsBytes)[] attributes, int? trianglesPerFlush = null)
     {
+        this.trianglesPerFlush = trianglesPerFlush ?? int.MaxValue;
         Rlgl.EnableVertexArray(layout);
         vertexBuffer = Rlgl.LoadVertexBuffer(null, 0, true);
         indexBuffer = Rlgl.LoadVertexBufferElement(null, 0, true);
@@ -55,6 +59,14 @@ internal sealed unsafe class TriangleStream : IDisposable
         Gl.DrawElements(Gl.Triangles, indices.Count, Gl.UnsignedInt, indices.Start * sizeof(int));
         DrawCalls++;
         Triangles += indices.Count / 3;
+
+        // Only between draws: splitting one costs more than it gains.
+        unflushed += indices.Count / 3;
+        if (unflushed >= trianglesPerFlush)
+        {
+            Gl.Flush();
+            unflushed = 0;
+        }
     }
 
     public void DrawFullScreen()
