@@ -1,6 +1,6 @@
 namespace Skycourt;
 
-/// <summary>What the program prints. A stream that cannot be written to, such as one on a full disk, is passed over.</summary>
+/// <summary>What the program prints. A stream that cannot be written, as on a full disk, is passed over.</summary>
 internal static class Terminal
 {
     /// <summary>Prints a line of the log behind its tag; warnings and errors go to the error stream.</summary>

@@ -67,7 +67,8 @@ public sealed class WindowTests : ProcessTest
         string arguments, string redirection, int exitCode)
     {
         using var display = new VirtualDisplay();
-        using var game = ChildProcess.Game(redirection, ["--data-dir", DataFolder, .. arguments.Split(' ')], display.Name);
+        string[] options = ["--data-dir", DataFolder, .. arguments.Split(' ')];
+        using var game = ChildProcess.Game(redirection, options, display.Name);
 
         Assert.Equal(exitCode, game.AwaitExit());
         Assert.DoesNotContain(game.Errors, line => line.Contains("error:", StringComparison.Ordinal));
