@@ -1,6 +1,6 @@
 namespace Skycourt;
 
-/// <summary>What the program prints.</summary>
+/// <summary>What the program prints. A stream that cannot be written, as on a full disk, is passed over.</summary>
 internal static class Terminal
 {
     /// <summary>Prints a line of the log behind its tag; warnings and errors go to the error stream.</summary>
@@ -12,13 +12,25 @@ internal static class Terminal
             LogLevel.Warning => (Console.Error, "warning: "),
             _ => (Console.Out, ""),
         };
-        stream.WriteLine($"[{entry.Tag}] {label}{entry.Message}");
+        TryWrite(stream, $"[{entry.Tag}] {label}{entry.Message}");
     }
 
     /// <summary>Says in one line why the program cannot go on, and returns the code to exit with.</summary>
     public static ExitCode Refuse(ExitCode code, string reason)
     {
-        Console.Error.WriteLine($"{Launcher.Title}: {reason}");
+        TryWrite(Console.Error, $"{Launcher.Title}: {reason}");
         return code;
+    }
+
+    // The log is for whoever watches; the game does not stop because nobody can.
+    private static void TryWrite(TextWriter stream, string line)
+    {
+        try
+        {
+            stream.WriteLine(line);
+        }
+        catch (IOException)
+        {
+        }
     }
 }

@@ -40,6 +40,22 @@ public sealed class LevelLoopTests
     }
 
     [Theory]
+    [InlineData(1 << 30, (1 << 30) + 1)]
+    [InlineData((1 << 30) + 3, (1 << 30) + 4)]
+    [InlineData(int.MaxValue - 1, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void A_save_with_any_level_index_plays_it_and_a_win_on_the_last_one_keeps_it(int level, int next)
+    {
+        using var game = TestGame.AtLevel(level);
+        Assert.Equal(game.Course.IsDuel ? 1 : 4, game.Rivals.Count);
+
+        game.StartLevel().Play(5);
+        game.FinishWith(game.Human).GoOn();
+
+        Assert.Equal(next, GameManager.CurrentLevelIndex);
+    }
+
+    [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
     public void Only_the_first_level_has_the_tutorial_before_its_countdown(int level, bool hasTutorial)

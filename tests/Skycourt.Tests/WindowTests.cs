@@ -58,6 +58,23 @@ public sealed class WindowTests : ProcessTest
         Assert.StartsWith(complaint, game.Errors.First(), StringComparison.Ordinal);
     }
 
+    [TheoryNeeding(Server)]
+    [InlineData("--scene game --frames 60", ">/dev/full", 0)]
+    [InlineData("--scene game --frames 60", ">/dev/full 2>&1", 0)]
+    [InlineData("--scene faulty --frames 2", ">/dev/full 2>&1", 1)]
+    [InlineData("--scene moon", "2>/dev/full", 2)]
+    public void Output_that_cannot_be_written_changes_nothing_but_the_silence(
+        string arguments, string redirection, int exitCode)
+    {
+        using var display = new VirtualDisplay();
+        string[] options = ["--data-dir", DataFolder, .. arguments.Split(' ')];
+        using var game = ChildProcess.Game(redirection, options, display.Name);
+
+        Assert.Equal(exitCode, game.AwaitExit());
+        Assert.DoesNotContain(game.Errors, line => line.Contains("error:", StringComparison.Ordinal));
+        Assert.Equal(exitCode == 0, File.Exists(SavePath));
+    }
+
     [FactNeeding(Server, Hand)]
     public void A_click_within_one_stalled_frame_is_seen_and_the_other_button_is_not()
     {

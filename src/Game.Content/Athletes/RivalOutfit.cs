@@ -28,8 +28,10 @@ public sealed class RivalOutfit : Outfit
     protected override Legs Legs => new(Color.White, Color.White, Color.White);
 
     /// <summary>No two rivals of a level look alike, and the field changes from level to level.</summary>
+    /// <remarks>Counted in 64 bits, since a level index may be as high as an int goes.</remarks>
     public static (Color Complexion, Mesh Hair) Looks(int place, int level) =>
-        (Complexions[(place + level) % Complexions.Length], Hairstyles[(place + level * 2) % Hairstyles.Length]);
+        (Complexions[(place + (long)level) % Complexions.Length],
+            Hairstyles[(place + 2L * level) % Hairstyles.Length]);
 
     protected override void Head(MeshBuilder head) => head.Person(Color.White, Plain);
 

@@ -20,10 +20,13 @@ public sealed class Wallet : SceneSingleton<Wallet>
         set => PreferenceStore.SetInt(CoinsKey, value);
     }
 
-    /// <summary>A negative amount spends; it is for the caller to see that there is enough.</summary>
+    /// <summary>
+    /// A negative amount spends; it is for the caller to see that there is enough. A full wallet stays full, rather
+    /// than wrapping round to a debt.
+    /// </summary>
     public static void Earn(int amount)
     {
-        CoinCount += amount;
+        CoinCount = (int)Math.Clamp((long)CoinCount + amount, int.MinValue, int.MaxValue);
         Instance?.onMoneyChanged.Invoke(CoinCount);
     }
 

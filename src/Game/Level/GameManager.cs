@@ -194,7 +194,9 @@ public sealed class GameManager : Behaviour
             return;
         }
 
-        CurrentLevelIndex++;
+        // A win at the highest index replays it, where wrapping round to a negative index would read as level 0.
+        if (CurrentLevelIndex < int.MaxValue)
+            CurrentLevelIndex++;
         if (CurrentLevel.IsDuel)
             menus.OnDuelWin();
         else

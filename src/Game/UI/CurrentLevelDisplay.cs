@@ -10,7 +10,8 @@ public sealed class CurrentLevelDisplay : Component
     [GetComponent] private Text text = null!;
     [FindObjectOfType] private GameManager manager = null!;
 
-    public void UpdateView(Level.Level? level = null) => text.Content = $"RACE {GameManager.CurrentLevelIndex + 1}/100";
+    public void UpdateView(Level.Level? level = null) =>
+        text.Content = $"RACE {GameManager.CurrentLevelIndex + 1L}/100";
 
     protected override void OnCreate()
     {

@@ -39,6 +39,7 @@ public class MenuTests
     [InlineData(0, "RACE 1/100", 0)]
     [InlineData(7, "RACE 8/100", 3)]
     [InlineData(149, "RACE 150/100", 1)]
+    [InlineData(int.MaxValue, "RACE 2147483648/100", 3)]
     public void The_home_screen_tells_the_level_and_its_step_in_the_round(int level, string caption, int step)
     {
         using var game = TestGame.AtLevel(level);

@@ -76,6 +76,21 @@ public sealed class PopUpTests
         Assert.True(IsAtHome);
     }
 
+    [Fact]
+    public void Where_the_device_cannot_be_placed_nobody_is_asked_and_the_game_plays_on_with_its_ads()
+    {
+        using var game = TestGame.AtLevel(1, () => Runtime.Current.Services.Get<TimeZoneGeolocation>().Fails = true);
+        Assert.True(IsAtHome);
+        Assert.Null(Scenes.FindByName("Privacy"));
+        game.Play(31);
+
+        game.StartLevel().FinishWith(game.Human).Play(3);
+        game.Tap().Play(1);
+
+        Assert.True(game.IsAdOnScreen());
+        Assert.Equal(["Fail to Init : The geolocation plug-in is out of order."], game.Errors);
+    }
+
     private static TestGame InEurope() =>
         TestGame.AtLevel(1, () => DeploymentSettings.Override(TimeZoneGeolocation.InEuropeSetting, "true"));
 

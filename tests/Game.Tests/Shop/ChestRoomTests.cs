@@ -114,6 +114,18 @@ public sealed class ChestRoomTests
     }
 
     [Fact]
+    public void Coins_won_with_a_full_wallet_leave_it_full()
+    {
+        using var game = TestGame.AtLevel(1, () => Wallet.CoinCount = int.MaxValue - 20);
+        Room.ShowWithRandomItem();
+
+        game.OpenChests(3, withSkin: false);
+
+        Assert.Equal(int.MaxValue, Wallet.CoinCount);
+        Assert.Contains($"{int.MaxValue}", game.VisibleTexts());
+    }
+
+    [Fact]
     public void A_chest_with_a_model_has_a_camera_for_as_long_as_the_room_is_up()
     {
         using var game = TestGame.AtLevel(1);

@@ -45,6 +45,13 @@ internal sealed class ChildProcess : IDisposable
             : new(command[0], command[1..], display);
     }
 
+    /// <summary>Starts <see cref="ProbeProgram"/> through the shell, which sends its output as it is told.</summary>
+    /// <param name="redirection">Such as "&gt;/dev/full 2&gt;&amp;1".</param>
+    public static ChildProcess Game(string redirection, IEnumerable<string> arguments, string? display) => new(
+        "sh",
+        ["-c", $"exec \"$@\" {redirection}", "sh", "dotnet", typeof(ProbeProgram).Assembly.Location, .. arguments],
+        display);
+
     /// <summary>Waits for the first line of output that starts so, and returns the rest of it.</summary>
     public string AwaitLine(string start = "")
     {

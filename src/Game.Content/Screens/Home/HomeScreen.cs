@@ -25,7 +25,8 @@ internal static class HomeScreen
         var bar = root.AddGroup("TopBar").At(Anchor.Top, 0, -Margin).Wide(Margin).Height(58).SlidesIn(0, 70);
         bar.AddCounter(Icons.Coin).At(Anchor.Right).Label.With(new CoinDisplay());
         AddMuteButton(bar).At(Anchor.Left);
-        if (GDPRBridge.Instance.IsInEurope())
+        // Where the device cannot be placed, the pop-up cannot be shown either.
+        if (GDPRBridge.Instance.IsInEuropeOr(unplaced: false))
         {
             bar.AddRoundButton(Signs.Shield, size: SmallButton).Named("Privacy").At(Anchor.Left, SmallButton + 10)
                 .OnClick(ShowPrivacyChoices);

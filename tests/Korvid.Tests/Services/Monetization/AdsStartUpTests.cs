@@ -2,6 +2,7 @@ using Engine.Storage;
 using Korvid.Services.Monetization;
 using Korvid.Services.Monetization.Ads.Provider;
 using StandIns.Ads;
+using StandIns.Location;
 
 namespace Korvid.Tests.Services.Monetization;
 
@@ -80,6 +81,23 @@ public sealed class AdsStartUpTests
         Assert.Equal(["Fail to Init : YOU HAVE NO PROVIDER BRIDGE IMPORTED"], run.Errors);
         Assert.False(run.Ads.DisplayInterstitial("test", conditionalDisplay: false).Value);
         AssertBannerThrows(run, "Didn't initialized correctly");
+    }
+
+    [Theory]
+    [InlineData(false, "The monetization settings have no consent pop-up.")]
+    [InlineData(true, "The geolocation plug-in is out of order.")]
+    public void A_consent_service_that_cannot_ask_fails_alone_and_for_good(bool plugInFails, string reason)
+    {
+        using var run = new AdsRun();
+        DeploymentSettings.Override(TimeZoneGeolocation.InEuropeSetting, "true");
+        run.Runtime.Services.Get<TimeZoneGeolocation>().Fails = plugInFails;
+
+        Assert.False(run.Start().Value || run.Start().Value);
+
+        Assert.Equal([$"Fail to Init : {reason}", $"Fail to Init : {reason}"], run.Errors);
+        Assert.True(run.Ads is { IsInterstitialReady: true, IsRewardedReady: true } && run.Network.Consent == false);
+        Assert.Equal(2, run.Events("request").Count);
+        Assert.Throws<TypeInitializationException>(() => run.Ads.DisplayGDPR("test"));
     }
 
     [Theory]

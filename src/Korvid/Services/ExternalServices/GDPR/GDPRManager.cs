@@ -71,7 +71,10 @@ public sealed class GDPRManager : Singleton<GDPRManager>
     private IPopUpProvider Provider =>
         _provider ?? throw new InvalidOperationException("The consent service has not been started.");
 
-    /// <summary>Resolves at once, or when the player has been asked and the pop-up closes. It never rejects.</summary>
+    /// <summary>
+    /// Resolves at once, or when the player has been asked and the pop-up closes. It rejects only when the player
+    /// cannot be asked at all.
+    /// </summary>
     public Promise Init()
     {
         if (_provider is not null)
@@ -83,14 +86,23 @@ public sealed class GDPRManager : Singleton<GDPRManager>
         Provider.OnProviderChangedConsent += OnUserConsentChanged;
         OnGDPRInitialized += () => _initPromise.TryResolve();
 
-        if (IsGDPRNeeded)
+        try
         {
-            Provider.OnPopUpClosed += OnProviderInitPopUpClosed;
-            ShowPopUp("Init", force: false);
+            if (IsGDPRNeeded)
+            {
+                Provider.OnPopUpClosed += OnProviderInitPopUpClosed;
+                ShowPopUp("Init", force: false);
+            }
+            else
+            {
+                FinishInit();
+            }
         }
-        else
+        catch (Exception error)
         {
-            FinishInit();
+            // A plug-in that cannot place the device, or settings without a pop-up: nobody can be asked, and the
+            // caller hears why, now and at every later call.
+            _initPromise.TryReject(error);
         }
 
         return _initPromise;

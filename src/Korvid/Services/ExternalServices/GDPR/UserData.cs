@@ -20,9 +20,12 @@ public sealed class UserData() : JSONBasedClass
 
     public bool NotAllAccepted => _consents.Keys.Any(key => GetConsent(key) != CONSENT_TYPE.ACCEPTED);
 
-    /// <summary>Outside Europe everything reads as accepted, whatever is stored.</summary>
+    /// <summary>
+    /// Outside Europe everything reads as accepted, whatever is stored. Where the device cannot be placed, only what
+    /// the player accepted counts, as in Europe.
+    /// </summary>
     public CONSENT_TYPE GetConsent(string key) =>
-        GDPRBridge.Instance.IsInEurope() ? _consents.GetValueOrDefault(key) : CONSENT_TYPE.ACCEPTED;
+        GDPRBridge.Instance.IsInEuropeOr(unplaced: true) ? _consents.GetValueOrDefault(key) : CONSENT_TYPE.ACCEPTED;
 
     /// <summary>False, and nothing changes, for no answer or for the one that is stored already.</summary>
     public bool SetConsent(string key, CONSENT_TYPE consent)
