@@ -53,11 +53,12 @@ public static partial class ShopSDK
                 .Then(fetched => fetched.ForEach(category => catalogue.AddCategory(category, isAdmin)));
         });
 
-    /// <summary>Forgets both catalogues, and with them all that the player owns.</summary>
+    /// <summary>Forgets both catalogues, and with them all that the player owns and was given to start with.</summary>
     public static void Reset()
     {
         DataCache.RemoveOne(ShopCatalogue.CACHE_KEY);
         DataCache.RemoveOne(ShopCatalogue.ADMIN_CACHE_KEY);
+        DataCache.RemoveOne(ShopController.STARTING_INVENTORY_CACHE_KEY);
         StreamingAssets.RemoveFile(ShopCatalogue.FILE_PATH);
     }
 

@@ -39,6 +39,24 @@ public sealed class CatalogueAccessTests : IDisposable
     }
 
     [Fact]
+    public void The_starting_inventory_is_handed_out_once_for_a_player()
+    {
+        run.Await(ShopController.UnlockShopProduct("potions", "fizz", 5));
+        run.Await(ShopController.LoadStartingInventory());
+        Assert.Equal((1, 5), (run.Product("cap").Quantity, run.Product("fizz").Quantity));
+
+        run.Await(ShopController.UseProduct(run.Product("cap")));
+        run.Await(ShopController.UseProduct(run.Product("fizz"), 4));
+        run.Restart();
+        run.Await(ShopController.LoadStartingInventory());
+        Assert.Equal((0, 1), (run.Product("cap").Quantity, run.Product("fizz").Quantity));
+
+        ApplicationController.DeselectApplication();
+        run.Await(ShopController.LoadStartingInventory());
+        Assert.Equal((1, 3), (run.Product("cap").Quantity, run.Product("fizz").Quantity));
+    }
+
+    [Fact]
     public void Deselecting_the_application_forgets_what_the_player_owns()
     {
         run.Await(ShopController.UnlockShopProduct("hats", "cap"));
