@@ -80,11 +80,22 @@ public static partial class ShopController
         int index = 0)
     {
         var granted = shopProducts ?? [];
+        var grantedEarlier = granted.Count;
         var grants = listShopProductRefs.Skip(index).ToList();
 
-        // All are found before any is granted: a caller that tries again after a failure must not pay some twice.
-        var found = Promise.All(grants.Select(grant => grant.GetShopProduct())).WithoutValue();
-        return grants.Aggregate(found, (earlier, grant) => earlier.Then(() => Add(grant))).Select(() =>
+        // All are found before any is granted, and a grant that fails takes back those before it: a caller that
+        // tries again after a failure must not pay some twice.
+        return Promise.All(grants.Select(grant => grant.GetShopProduct())).Then(products =>
+        {
+            var owned = products.Distinct().Select(product => (product, product.Quantity)).ToList();
+            return grants.Aggregate(Promise.Resolved(), (earlier, grant) => earlier.Then(() => Add(grant)))
+                .Recover(error =>
+                {
+                    owned.ForEach(before => before.product.Quantity = before.Quantity);
+                    granted.RemoveRange(grantedEarlier, granted.Count - grantedEarlier);
+                    return Promise.Rejected(error);
+                });
+        }).Select(() =>
         {
             catalogue.Save(isAdmin: false);
             return granted;
