@@ -142,6 +142,9 @@ public sealed class CatalogueAccessTests : IDisposable
         Assert.Same(fetched, run.Await(Epics())["wig"]);
         Assert.StartsWith("category_id=hats level=2", Assert.Single(run.Server.RequestsTo("/level")).Form);
         Assert.Equal("No product was found.", run.AwaitRejection(ShopAdmin.GetProduct("hats", "bun"))!.Message);
+        Assert.Same(run.Await(ShopAdmin.GetCategory("hats")), fetched.Category);
+        run.Restart();
+        Assert.DoesNotContain("wig", run.Await(ShopController.GetCategory("hats")).Products.Keys);
 
         static Promise<Dictionary<string, ShopProduct>> Epics() =>
             ShopSDK.GetCategoryLevel("hats", ShopProduct.LEVELS.EPIC, isAdmin: true);
