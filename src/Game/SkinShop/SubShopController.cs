@@ -69,9 +69,32 @@ public sealed class SubShopController : ShopController
     protected override void OnStart()
     {
         OnCreate();
-        if (GetSubShopItem(SkinMarket.OwedSkin) is { } owed && owed.Unlock(displayNotificationUI: true))
-            owed.Select();
+        HandOverOwedSkin();
+    }
+
+    /// <summary>
+    /// Completes a random skin that the game quit before handing over: the skin that was paid for, or when that has
+    /// been won otherwise since, another locked skin of its page, or else the coins back.
+    /// </summary>
+    private void HandOverOwedSkin()
+    {
+        if (SkinMarket.OwedSkin is not { } owedId)
+            return;
+
         SkinMarket.OwedSkin = null;
+        var owed = GetSubShopItem(owedId);
+        List<ShopItem> locked = owed is null
+            ? []
+            : [.. items.Where(item => item.pageIndex == owed.pageIndex && !item.IsUnlocked())];
+        var chosen = owed is not null && locked.Contains(owed) ? owed : locked.GetRandomElement();
+        if (chosen is not null && chosen.Unlock(displayNotificationUI: true))
+        {
+            chosen.Select();
+            return;
+        }
+
+        SkinMarket.PurchasedSkinCount--;
+        Wallet.Earn(SkinMarket.NextSkinPrice());
     }
 
     private static void LevelUpAndShow(SubShopItem? skin)

@@ -97,6 +97,22 @@ public sealed class RandomSkinTests
         Assert.Equal((130, 0), (Wallet.CoinCount, SkinMarket.PurchasedSkinCount));
     }
 
+    [Theory]
+    [InlineData(new[] { "bear" }, 130, 0)]
+    [InlineData(new[] { "bear", "frog" }, 0, 1)]
+    public void A_skin_owed_across_a_relaunch_and_won_otherwise_by_then_is_replaced_or_paid_back(
+        string[] leftLocked, int coins, int bought)
+    {
+        using var game = InShop(coins: 130, leftLocked);
+        game.ClickOn(Buy);
+        Item(SkinMarket.OwedSkin!).Unlock(displayNotificationUI: false);
+
+        game.Relaunch();
+
+        Assert.All(leftLocked, id => Assert.True(Item(id).IsUnlocked(), id));
+        Assert.Equal((coins, bought, null), (Wallet.CoinCount, SkinMarket.PurchasedSkinCount, SkinMarket.OwedSkin));
+    }
+
     /// <param name="leftLocked">The skins of the first page that the player lacks.</param>
     private static TestGame InShop(int coins, string[] leftLocked)
     {

@@ -1,5 +1,6 @@
 using Korvid.Libs.JSON;
 using Korvid.Services.DevTools.Cache;
+using Korvid.Services.UI.LogConsole;
 using Korvid.Tools.Engine;
 using Korvid.Tools.Extensions;
 using static Korvid.Services.GamingCloud.WorkspaceSettings;
@@ -44,8 +45,9 @@ public static partial class DataLoader
     public static Promise<Dictionary<string, T>> GetMap<T>(DataRequest request)
         where T : JSONBasedClass, new()
     {
+        var environment = request.Environment;
         if (request.KeyToRead is { } key
-            && DataCache.GetDictionary<T>(key, environment: request.Environment) is { } map)
+            && IfUsable(key, environment, () => DataCache.GetDictionary<T>(key, environment: environment)) is { } map)
             return Promise.Resolved(map);
 
         return FirstOf(request, GetInternetObject(request).Select(Keep), StreamingAssets.GetObject, Keep);
@@ -58,7 +60,7 @@ public static partial class DataLoader
         where T : JSONBasedClass, new()
     {
         var record = FindRecord(request.KeyToRead, request.Environment);
-        var cached = record?.ConvertToList<T>();
+        var cached = ModelsOf<T>(record, request.KeyToRead, request.Environment);
         if (cached is not null && record!.IsValid())
             return Promise.Resolved(cached);
 
@@ -111,7 +113,8 @@ public static partial class DataLoader
     private static List<T> MergeIntoCached<T>(DataRequest request, List<T> fresh)
         where T : JSONBasedClass, new()
     {
-        var cached = FindRecord(request.CacheKey, request.Environment)?.ConvertToList<T>() ?? [];
+        var record = FindRecord(request.CacheKey, request.Environment);
+        var cached = ModelsOf<T>(record, request.CacheKey, request.Environment) ?? [];
         return fresh.ConvertAll(model =>
         {
             var known = cached.Find(model.IsSame);
@@ -123,6 +126,30 @@ public static partial class DataLoader
     /// <summary>The record under a key, valid or expired.</summary>
     private static CachedData? FindRecord(string? key, ENVIRONMENT? environment) =>
         key is null ? null : DataCache.FindRecord(key, environment);
+
+    /// <summary>The record's models; null for none, and for a record that they cannot be read from.</summary>
+    private static List<T>? ModelsOf<T>(CachedData? record, string? key, ENVIRONMENT? environment)
+        where T : JSONBasedClass, new() =>
+        record is null || key is null ? null : IfUsable(key, environment, record.ConvertToList<T>);
+
+    /// <summary>
+    /// What is read from a record, or null when the record holds elements that make no model: such a record is
+    /// damaged, and is dropped so that the shipped file or the back end answers in its place.
+    /// </summary>
+    private static TRead? IfUsable<TRead>(string key, ENVIRONMENT? environment, Func<TRead?> read)
+        where TRead : class
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception error)
+        {
+            CaskelLog.LogError($"Error : {error.Message} Key : {key}");
+            DataCache.RemoveOne(key, environment);
+            return null;
+        }
+    }
 
     private static T Cache<T>(DataRequest request, T value, CacheWriter<T> write)
     {

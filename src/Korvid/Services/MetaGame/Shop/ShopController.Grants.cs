@@ -1,4 +1,5 @@
 using Korvid.Services.DevTools;
+using Korvid.Services.DevTools.Cache;
 using Korvid.Services.GamingCloud;
 using Korvid.Tools.Extensions;
 
@@ -8,11 +9,18 @@ namespace Korvid.Services.MetaGame.Shop;
 // unless that is NONE.
 public static partial class ShopController
 {
-    /// <summary>Tops the player's products up to the pack that the application's shop module names.</summary>
+    /// <summary>The data-cache key of the pack that the player was given to start with. It goes at logout.</summary>
+    internal const string STARTING_INVENTORY_CACHE_KEY = "SHOP_STARTING_INVENTORY";
+
+    /// <summary>
+    /// Tops the player's products up to the pack that the application's shop module names, once for a player:
+    /// what is used up afterwards is not refilled, and what was bought before stays.
+    /// </summary>
     public static Promise<ShopCatalogue> LoadStartingInventory() =>
         ApplicationController.GetSelectedApplication(isAdmin: false).Then(application =>
             application.ModulesConfig.GetValueOrDefault("shop") is { } module
-                ? CatalogueAsItIs().Then(catalogue => TopUp(catalogue, packId: module["starting_inventory"].Value))
+            && DataCache.GetValue(STARTING_INVENTORY_CACHE_KEY) is null
+                ? CatalogueAsItIs().Then(catalogue => HandOut(catalogue, packId: module["starting_inventory"].Value))
                 : CatalogueAsItIs());
 
     public static Promise<ShopProduct> SetShopProductQuantity(
@@ -72,11 +80,22 @@ public static partial class ShopController
         int index = 0)
     {
         var granted = shopProducts ?? [];
+        var grantedEarlier = granted.Count;
         var grants = listShopProductRefs.Skip(index).ToList();
 
-        // All are found before any is granted: a caller that tries again after a failure must not pay some twice.
-        var found = Promise.All(grants.Select(grant => grant.GetShopProduct())).WithoutValue();
-        return grants.Aggregate(found, (earlier, grant) => earlier.Then(() => Add(grant))).Select(() =>
+        // All are found before any is granted, and a grant that fails takes back those before it: a caller that
+        // tries again after a failure must not pay some twice.
+        return Promise.All(grants.Select(grant => grant.GetShopProduct())).Then(products =>
+        {
+            var owned = products.Distinct().Select(product => (product, product.Quantity)).ToList();
+            return grants.Aggregate(Promise.Resolved(), (earlier, grant) => earlier.Then(() => Add(grant)))
+                .Recover(error =>
+                {
+                    owned.ForEach(before => before.product.Quantity = before.Quantity);
+                    granted.RemoveRange(grantedEarlier, granted.Count - grantedEarlier);
+                    return Promise.Rejected(error);
+                });
+        }).Select(() =>
         {
             catalogue.Save(isAdmin: false);
             return granted;
@@ -92,10 +111,14 @@ public static partial class ShopController
             .WithoutValue();
     }
 
-    private static Promise<ShopCatalogue> TopUp(ShopCatalogue catalogue, string packId) =>
+    private static Promise<ShopCatalogue> HandOut(ShopCatalogue catalogue, string packId) =>
         GetProduct<ShopProductPack>(ShopCategory.PacksId, packId)
             .Then(pack => Promise.All((pack.Content ?? []).Select(item => TopUp(catalogue, item))))
-            .Select(_ => catalogue);
+            .Select(_ =>
+            {
+                DataCache.CacheValue(STARTING_INVENTORY_CACHE_KEY, packId);
+                return catalogue;
+            });
 
     private static Promise<OfferedProduct> TopUp(ShopCatalogue catalogue, ShopProductRef item) =>
         item.GetShopProduct().Then(product =>

@@ -53,11 +53,12 @@ public static partial class ShopSDK
                 .Then(fetched => fetched.ForEach(category => catalogue.AddCategory(category, isAdmin)));
         });
 
-    /// <summary>Forgets both catalogues, and with them all that the player owns.</summary>
+    /// <summary>Forgets both catalogues, and with them all that the player owns and was given to start with.</summary>
     public static void Reset()
     {
         DataCache.RemoveOne(ShopCatalogue.CACHE_KEY);
         DataCache.RemoveOne(ShopCatalogue.ADMIN_CACHE_KEY);
+        DataCache.RemoveOne(ShopController.STARTING_INVENTORY_CACHE_KEY);
         StreamingAssets.RemoveFile(ShopCatalogue.FILE_PATH);
     }
 
@@ -66,11 +67,16 @@ public static partial class ShopSDK
         DataLoader.GetOne<ShopCategory>(request)
             .Select(category => category is { CategoryId: not null } ? category : throw Missing("category"));
 
-    /// <summary>Loads a product, and rejects an answer that holds none.</summary>
+    /// <summary>
+    /// Loads a product, and rejects an answer that holds none. A product loaded for the back office takes its category
+    /// from there, and never joins the player's.
+    /// </summary>
     internal static Promise<T> FetchProduct<T>(DataRequest request)
         where T : ShopProduct, new() =>
-        DataLoader.GetOne<T>(request)
-            .Select(product => product is { ProductId: not "" } ? product : throw Missing("product"));
+        (request.AdminUse
+            ? DataLoader.GetOne<BackOfficeProduct<T>>(request).Select(read => read?.Product)
+            : DataLoader.GetOne<T>(request))
+        .Select(product => product is { ProductId: not "" } ? product : throw Missing("product"));
 
     private static Promise<ShopCatalogue> Load(bool isAdmin, bool forceReset)
     {

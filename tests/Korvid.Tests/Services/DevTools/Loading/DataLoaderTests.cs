@@ -104,6 +104,32 @@ public sealed class DataLoaderTests : IDisposable
     }
 
     [Fact]
+    public void A_stored_record_that_makes_no_models_gives_way_to_the_shipped_file_or_the_back_end()
+    {
+        Store("""[{"id": 7, "price": 1}]""");
+        Assert.Equal("a1", Describe([run.Await(DataLoader.GetOne<Ball>(Shipped))!]));
+        run.Restart();
+        Assert.Equal("a1 b2", Describe(DataCache.GetList<Ball>(Key)!));
+
+        Store("""[{"id": 7, "price": 1}]""");
+        var list = DataLoader.GetList<Ball>(Public);
+        serverAnswers.SetResult();
+        Assert.Equal("c30 a10", Describe(run.Await(list)));
+
+        Store("""[{"x": {"id": 7}}]""");
+        run.Ship("balls.json", """[{"x": {"price": 1}}]""");
+        Assert.Equal(1, run.Await(DataLoader.GetMap<Ball>(Shipped))["x"].Price);
+
+        Assert.Equal(3, run.Errors.Count(error => error == "Error : A ball's id is a number. Key : BALLS"));
+
+        void Store(string records)
+        {
+            DataCache.CacheJSONArray(Key, JSON.Parse(records)!.AsArray!);
+            run.Restart();
+        }
+    }
+
+    [Fact]
     public void An_administrator_can_force_a_load_past_the_cache_and_the_file()
     {
         DataCache.CacheList(Key, [new Ball()]);

@@ -39,6 +39,24 @@ public sealed class CatalogueAccessTests : IDisposable
     }
 
     [Fact]
+    public void The_starting_inventory_is_handed_out_once_for_a_player()
+    {
+        run.Await(ShopController.UnlockShopProduct("potions", "fizz", 5));
+        run.Await(ShopController.LoadStartingInventory());
+        Assert.Equal((1, 5), (run.Product("cap").Quantity, run.Product("fizz").Quantity));
+
+        run.Await(ShopController.UseProduct(run.Product("cap")));
+        run.Await(ShopController.UseProduct(run.Product("fizz"), 4));
+        run.Restart();
+        run.Await(ShopController.LoadStartingInventory());
+        Assert.Equal((0, 1), (run.Product("cap").Quantity, run.Product("fizz").Quantity));
+
+        ApplicationController.DeselectApplication();
+        run.Await(ShopController.LoadStartingInventory());
+        Assert.Equal((1, 3), (run.Product("cap").Quantity, run.Product("fizz").Quantity));
+    }
+
+    [Fact]
     public void Deselecting_the_application_forgets_what_the_player_owns()
     {
         run.Await(ShopController.UnlockShopProduct("hats", "cap"));
@@ -124,6 +142,9 @@ public sealed class CatalogueAccessTests : IDisposable
         Assert.Same(fetched, run.Await(Epics())["wig"]);
         Assert.StartsWith("category_id=hats level=2", Assert.Single(run.Server.RequestsTo("/level")).Form);
         Assert.Equal("No product was found.", run.AwaitRejection(ShopAdmin.GetProduct("hats", "bun"))!.Message);
+        Assert.Same(run.Await(ShopAdmin.GetCategory("hats")), fetched.Category);
+        run.Restart();
+        Assert.DoesNotContain("wig", run.Await(ShopController.GetCategory("hats")).Products.Keys);
 
         static Promise<Dictionary<string, ShopProduct>> Epics() =>
             ShopSDK.GetCategoryLevel("hats", ShopProduct.LEVELS.EPIC, isAdmin: true);

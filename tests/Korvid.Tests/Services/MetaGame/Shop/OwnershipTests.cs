@@ -67,11 +67,35 @@ public sealed class OwnershipTests : IDisposable
     }
 
     [Fact]
+    public void A_product_held_more_often_than_its_category_allows_is_still_used_and_lowered()
+    {
+        var cap = run.Product("cap");
+        cap.Quantity = 4;
+
+        run.Await(ShopController.UseProduct(cap));
+        run.Restart();
+        Assert.Equal(3, run.Product("cap").Quantity);
+
+        run.Await(ShopController.SetShopProductQuantity(run.Product("cap"), 2, COINS));
+        run.Restart();
+        Assert.Equal((1, 0), (run.Product("cap").Quantity, Balance()));
+    }
+
+    [Fact]
     public void Several_products_are_granted_in_turn_or_not_at_all()
     {
         ShopProductRef cap = new("hats", "cap", 1), fizz = new("potions", "fizz", 2);
+        ShopProductRef tooMany = new("potions", "fizz", int.MaxValue);
+        List<ShopProduct> grantedEarlier = [run.Product("park")];
 
         run.AwaitRejection(ShopController.UnlockMultipleShopProducts([fizz, new("pets", "cat", 1)]));
+        var catalogue = run.Await(ShopController.GetCatalogue());
+        var failed = ShopController.UnlockMultipleShopProductSequential(
+            catalogue, [cap, fizz, tooMany], NONE, grantedEarlier);
+        Assert.Equal("Quantity value is too large", run.AwaitRejection(failed)!.Message);
+        Assert.Equal((0, 0), (run.Product("cap").Quantity, run.Product("fizz").Quantity));
+        Assert.Equal("park", Assert.Single(grantedEarlier).ProductId);
+
         var granted = run.Await(ShopController.UnlockMultipleShopProducts([cap, cap, fizz], COINS));
 
         Assert.Equal(["cap", "fizz"], granted.Select(product => product.ProductId));

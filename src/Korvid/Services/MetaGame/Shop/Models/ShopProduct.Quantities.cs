@@ -7,9 +7,11 @@ namespace Korvid.Services.MetaGame.Shop;
 // compensation currency, unless that is NONE. Nothing here saves the catalogue.
 public partial class ShopProduct
 {
+    /// <summary>Whether the player may hold so many more. Fewer, down to none, needs nobody's consent.</summary>
     public virtual Promise<bool> CheckAuthorizedToAddQuantity(int quantity) => ((long)Quantity + quantity) switch
     {
         < 0 => Promise.Rejected<bool>(QuantityBelow(0)),
+        _ when quantity <= 0 => Promise.Resolved(true),
         < 2 => Promise.Resolved(true),
         > int.MaxValue => Promise.Rejected<bool>(new ArgumentException("Quantity value is too large")),
         _ => GetCategory().Select(category => category.MultiOwnership),

@@ -27,6 +27,9 @@ public partial class ShopProduct : JSONBasedClass, ICloneable, IComparable<ShopP
     /// <summary>Null for a product that was read on its own, until <see cref="GetCategory"/> has found it.</summary>
     public ShopCategory? Category { get; set; }
 
+    /// <summary>Whether a product read on its own belongs to the back office's catalogue, not the player's.</summary>
+    internal bool IsAdmin { get; init; }
+
     /// <summary>Unique within the category.</summary>
     public string ProductId { get; set; } = "";
 
@@ -77,11 +80,14 @@ public partial class ShopProduct : JSONBasedClass, ICloneable, IComparable<ShopP
     public int CompareTo(ShopProduct? other) =>
         string.CompareOrdinal(CategoryLevelOrderProductId, other?.CategoryLevelOrderProductId);
 
-    /// <summary>A product without its category joins the one in the player's catalogue.</summary>
+    /// <summary>
+    /// A product without its category joins the one in the player's catalogue, or in the back office's for a product
+    /// read for it.
+    /// </summary>
     /// <param name="fallbackJSON">The category to make when the catalogue lacks it.</param>
     public Promise<ShopCategory> GetCategory(JSONObject? fallbackJSON = null) => Category is not null
         ? Promise.Resolved(Category)
-        : ShopSDK.GetCategory(CategoryId, isAdmin: false, fallbackJSON, this).Select(found => Category = found);
+        : ShopSDK.GetCategory(CategoryId, IsAdmin, fallbackJSON, this).Select(found => Category = found);
 
     public Promise<Sprite> GetIcon() => IconURL is null
         ? Promise.Rejected<Sprite>(new KorvidError(ERROR_STATUS.NETWORK_ERROR, "No icon url was found."))
