@@ -126,6 +126,19 @@ public sealed class DailyRewardTests : IDisposable
     }
 
     [Fact]
+    public void A_series_that_comes_round_again_pays_first_what_the_last_one_left_waiting()
+    {
+        VisitDaily(4);
+        run.Await(Claim(run.Await(GetActive())));
+
+        VisitDaily(2);
+        Assert.Equal(("!!!.", 1000 + 11), (Visit(), run.Owned("potion")));
+
+        run.Await(ClaimAll());
+        Assert.Equal(1111 + 11, run.Owned("potion"));
+    }
+
+    [Fact]
     public void An_empty_series_can_be_read_but_has_no_active_day()
     {
         ShipSeries();
