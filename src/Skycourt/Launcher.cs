@@ -30,7 +30,12 @@ internal sealed class Launcher(Action<Runtime> install)
             return Terminal.Refuse(ExitCode.Failure, $"Another copy of the game is already using {folder}.");
 
         CompileAhead(folder);
-        using var runtime = Start(new RuntimeOptions { DataFolder = folder, Device = ThisDevice.Describe(folder) });
+        using var runtime = Start(new RuntimeOptions
+        {
+            DataFolder = folder,
+            Device = ThisDevice.Describe(folder),
+            Locale = ThisDevice.Locale,
+        });
         if (!Scenes.Names.Contains(options.Scene))
             return Terminal.Refuse(ExitCode.BadUsage, $"There is no scene named '{options.Scene}'. See --list-scenes.");
 

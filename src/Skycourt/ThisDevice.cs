@@ -12,7 +12,7 @@ internal static class ThisDevice
     public static DeviceFacts Describe(string dataFolder)
     {
         var usual = new DeviceFacts { AppVersion = typeof(ThisDevice).Assembly.GetName().Version!.ToString(3) };
-        return usual with { UniqueId = KeptId(dataFolder) ?? usual.UniqueId, Language = Language() ?? usual.Language };
+        return usual with { UniqueId = KeptId(dataFolder) ?? usual.UniqueId };
     }
 
     /// <summary>Drawn once for a data folder, so it gives nothing away. Null if it cannot be kept.</summary>
@@ -34,11 +34,6 @@ internal static class ThisDevice
         }
     }
 
-    private static string? Language()
-    {
-        var culture = CultureInfo.CurrentUICulture;
-        while (culture.Parent.Name != "")
-            culture = culture.Parent;
-        return culture.Name == "" ? null : culture.EnglishName;
-    }
+    /// <summary>The language that the system gives the program, read anew each time.</summary>
+    public static CultureInfo Locale() => CultureInfo.CurrentUICulture;
 }

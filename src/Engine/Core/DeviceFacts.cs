@@ -6,9 +6,6 @@ public sealed record DeviceFacts
     /// <summary>The same on every run over one data folder.</summary>
     public string UniqueId { get; init; } = "local-device";
 
-    /// <summary>The system's language by its English name, such as "French".</summary>
-    public string Language { get; init; } = "English";
-
     public string ProductName { get; init; } = "Skycourt";
 
     public string CompanyName { get; init; } = "Korvid";

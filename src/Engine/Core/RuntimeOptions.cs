@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Engine;
 
 /// <summary>What a host tells a run about the machine.</summary>
@@ -15,6 +17,9 @@ public sealed record RuntimeOptions
     public int Seed { get; init; } = Guid.NewGuid().GetHashCode();
 
     public DeviceFacts Device { get; init; } = new();
+
+    /// <summary>The system's language and region, asked again whenever the language is needed.</summary>
+    public Func<CultureInfo> Locale { get; init; } = () => CultureInfo.InvariantCulture;
 
     public ScreenMetrics Screen { get; init; } = new(540, 960, 96);
 }

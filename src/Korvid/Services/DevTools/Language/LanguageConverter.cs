@@ -10,8 +10,8 @@ public static class LanguageConverter
     private static readonly FrozenDictionary<string, string> supportedLanguageByBack = BackInit();
     private static readonly FrozenDictionary<string, string> supportedLanguageLocal = LocalInit();
 
-    /// <inheritdoc cref="DeviceFacts.Language"/>
-    public static string SystemLanguage => Device.Facts.Language;
+    /// <inheritdoc cref="Device.Language"/>
+    public static string SystemLanguage => Device.Language;
 
     /// <summary>The code for back-end requests. The back end speaks French and English only.</summary>
     public static string GetSystemLanguageFormatedForBack() => GetFromDictionnary(local: false);
@@ -36,7 +36,8 @@ public static class LanguageConverter
         ("Indonesian", "in"), ("Italian", "it"), ("Japanese", "ja"), ("Korean", "ko"), ("Latvian", "lv"),
         ("Lithuanian", "lt"), ("Norwegian", "no"), ("Polish", "pl"), ("Portuguese", "pt"), ("Romanian", "ro"),
         ("Russian", "ru"), ("Serbo-Croatian", "sh"), ("Slovak", "sk"), ("Slovenian", "sl"), ("Spanish", "es"),
-        ("Swedish", "sv"), ("Thai", "th"), ("Turkish", "tr"), ("Ukrainian", "uk"), ("Vietnamese", "vi"));
+        ("Swedish", "sv"), ("Thai", "th"), ("Turkish", "tr"), ("Ukrainian", "uk"), ("Vietnamese", "vi"),
+        (LanguageNames.Unknown, "en"));
 
     private static FrozenDictionary<string, string> Table(params (string Language, string Code)[] rows) =>
         rows.ToFrozenDictionary(row => row.Language, row => row.Code);

@@ -24,9 +24,7 @@ public static partial class DailyRewardController
             return Promise.Rejected<ShopProduct?>(null);
         }
 
-        var (category, product, quantity) = (day.Product.CategoryId, day.Product.ProductId, day.Product.Quantity);
-        return Spend([day], days, () => ShopController.UnlockShopProduct(category, product, quantity))
-            .Select<ShopProduct?>(_ => null);
+        return PayOut(day, days).Select<ShopProduct?>(_ => null);
     });
 
     /// <summary>Claims every waiting reward, and begins a new series when this one has run its length.</summary>
@@ -42,6 +40,12 @@ public static partial class DailyRewardController
                 .Then(() => ShopController.UnlockMultipleShopProducts(rewards)));
         })
         .Then(products => wantToReset ? Promise.Resolved(products) : CheckIfBeginNewSerie().Select(_ => products));
+
+    private static Promise<OfferedProduct> PayOut(DailyRewardProduct day, List<DailyRewardProduct> days)
+    {
+        var (category, product, quantity) = (day.Product.CategoryId, day.Product.ProductId, day.Product.Quantity);
+        return Spend([day], days, () => ShopController.UnlockShopProduct(category, product, quantity));
+    }
 
     /// <summary>Hides the tokens from other claims while the unlock runs; a failure puts them back.</summary>
     private static Promise<T> Spend<T>(

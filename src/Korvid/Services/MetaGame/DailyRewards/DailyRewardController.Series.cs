@@ -29,7 +29,7 @@ public static partial class DailyRewardController
     /// <summary>Pays out what is waiting, and begins a new series today. Resolves with null.</summary>
     public static Promise<DailyRewardResetResponse?> Reset() => RequireBroken("Should not reset daily rewards")
         .Then(() => ClaimAll(wantToReset: true))
-        .Then(_ => ResumeWith(Streak.Current with { Start = Streak.Never, LastCheckin = Streak.Never }))
+        .Then(_ => ResumeWith(Streak.Current.Restarted()))
         .Select<DailyRewardResetResponse?>(() => null);
 
     /// <summary>Begins a new series, and resolves true, when this one has run its length.</summary>

@@ -61,24 +61,32 @@ public static partial class DailyRewardController
 
     /// <summary>Resolves true when it issued a token.</summary>
     public static Promise<bool> Checkin(bool needSDKInitialized = true) =>
-        Streak.Current.HasCheckedIn ? Promise.Resolved(false) : GetList().Select(TryIssueToken);
+        Streak.Current.HasCheckedIn ? Promise.Resolved(false) : GetList().Then(TryIssueToken);
 
-    private static bool TryIssueToken(List<DailyRewardProduct> days)
+    private static Promise<bool> TryIssueToken(List<DailyRewardProduct> days)
     {
         var streak = Streak.Current;
         if (days[^1].IsClaimable())
         {
             ChangeCheckin(record => record.SetShouldClaim(true));
-            return false;
+            return Promise.Resolved(false);
         }
 
         if (streak.IsBroken)
         {
             ChangeCheckin(record => record.SetShouldRestore(true));
-            return false;
+            return Promise.Resolved(false);
         }
 
+        // A series that has come round again may reach a day whose reward from the last one still waits. Its token
+        // would be replaced, so that reward is paid first.
         var index = streak.DayIndex(days.Count);
+        var waiting = days[index].IsClaimable() ? PayOut(days[index], days).WithoutValue() : Promise.Resolved();
+        return waiting.Select(() => IssueToken(days, index, streak));
+    }
+
+    private static bool IssueToken(List<DailyRewardProduct> days, int index, Streak streak)
+    {
         var data = new JSONObject { { "reward_key", index }, { "reward", days[index].Product.ToJSON() } };
         var token = days[index].CreateActionToken(new ActionToken(ActionId, data));
         ChangeCheckin(record =>

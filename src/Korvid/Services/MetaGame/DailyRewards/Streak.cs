@@ -42,8 +42,21 @@ internal readonly record struct Streak(DateTime Start, DateTime LastCheckin, Dat
         _ => STATE.UNAVAILABLE,
     };
 
-    /// <summary>The same series, as if its last check-in had been yesterday.</summary>
-    public Streak Mended() => this with { Start = Start.AddDays(MissedDays), LastCheckin = Today.AddDays(-1) };
+    /// <summary>
+    /// The same series, as if its last check-in had been yesterday. A clock set back to the last check-in or before
+    /// leaves it as it is: that day has been paid, and the series goes on after it.
+    /// </summary>
+    public Streak Mended() => HasCheckedIn
+        ? this
+        : this with { Start = Start.AddDays(MissedDays), LastCheckin = Today.AddDays(-1) };
+
+    /// <summary>
+    /// No series, so that the next check-in begins one. A clock set back to the last check-in or before begins it on
+    /// that day instead, as its first and already paid day.
+    /// </summary>
+    public Streak Restarted() => HasCheckedIn
+        ? this with { Start = LastCheckin }
+        : this with { Start = Never, LastCheckin = Never };
 
     public void Save()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.Rendering;
 using Engine.UI;
 using Korvid.Services.DevTools.Language;
@@ -6,9 +7,8 @@ namespace Korvid.Tests.Services.DevTools.Language;
 
 public sealed class LocalisationTests : IDisposable
 {
-    private static readonly DeviceFacts French = new() { Language = "French" };
-
-    private readonly BackEndRun run = new(configure: options => options with { Device = French });
+    private readonly BackEndRun run = new(
+        configure: options => options with { Locale = () => CultureInfo.GetCultureInfo("fr-FR") });
 
     public void Dispose() => run.Dispose();
 

@@ -87,4 +87,19 @@ public sealed class CatalogueTests : IDisposable
         Assert.StartsWith(
             start + "advertising_id=local-device&site_id=com.korvid.skycourt$popup$first&remote_click_id=", address);
     }
+
+    [Fact]
+    public void A_click_is_named_from_the_random_source_so_a_seeded_run_repeats_its_clicks()
+    {
+        var links = new CrossPlaterformLinks(Json("""{"web": "https://w.invalid/"}"""));
+        string ClickId() => links.GetURL()!.Split("remote_click_id=")[1];
+        string[] ClickIds() => [ClickId(), ClickId()];
+
+        var first = ClickIds();
+        run.Restart();
+
+        Assert.Equal(first, ClickIds());
+        Assert.NotEqual(first[0], first[1]);
+        Assert.Matches("^[0-9a-f]{8}-[0-9a-f]{4}-4[0-9a-f]{3}-[89ab][0-9a-f]{3}-[0-9a-f]{12}$", first[0]);
+    }
 }

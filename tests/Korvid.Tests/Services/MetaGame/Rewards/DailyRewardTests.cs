@@ -126,6 +126,40 @@ public sealed class DailyRewardTests : IDisposable
     }
 
     [Fact]
+    public void A_series_that_comes_round_again_pays_first_what_the_last_one_left_waiting()
+    {
+        VisitDaily(4);
+        run.Await(Claim(run.Await(GetActive())));
+
+        VisitDaily(2);
+        Assert.Equal(("!!!.", 1000 + 11), (Visit(), run.Owned("potion")));
+
+        run.Await(ClaimAll());
+        Assert.Equal(1111 + 11, run.Owned("potion"));
+    }
+
+    [Theory]
+    [InlineData(false, "v...", "v!..", 1 + 10 + 10)]
+    [InlineData(true, "!!..", "!!!.", 1 + 10 + 100)]
+    public void After_the_clock_went_back_a_broken_series_pays_no_day_twice(
+        bool restores, string today, string tomorrow, int paid)
+    {
+        VisitDaily(2);
+        run.PassDays(3);
+        Visit();
+        run.PassDays(-3);
+        run.Earn(CURRENCY.COINS, 200);
+
+        run.Await(restores ? Restore(CURRENCY.COINS) : Reset());
+
+        Assert.Equal((today, false), (Visit(), ShouldRestore()));
+        run.PassDays(1);
+        Assert.Equal(tomorrow, Visit());
+        run.Await(ClaimAll());
+        Assert.Equal(paid, run.Owned("potion"));
+    }
+
+    [Fact]
     public void An_empty_series_can_be_read_but_has_no_active_day()
     {
         ShipSeries();

@@ -40,7 +40,19 @@ public sealed class CrossPlaterformLinks() : JSONBasedClass
         {
             { "advertising_id", Device.Facts.UniqueId },
             { "site_id", adsFormat is null || creativeId is null ? site : $"{site}${adsFormat}${creativeId}" },
-            { "remote_click_id", Guid.NewGuid().ToString() },
+            { "remote_click_id", DrawClickId().ToString() },
         });
+    }
+
+    /// <summary>A random GUID, drawn from the run's random source so that a seeded run repeats its clicks.</summary>
+    private static Guid DrawClickId()
+    {
+        Span<byte> bytes = stackalloc byte[16];
+        Dice.NewGenerator().NextBytes(bytes);
+
+        // The marks of a random GUID: version 4, of the standard variant.
+        bytes[6] = (byte)(bytes[6] & 0x0F | 0x40);
+        bytes[8] = (byte)(bytes[8] & 0x3F | 0x80);
+        return new Guid(bytes, bigEndian: true);
     }
 }
