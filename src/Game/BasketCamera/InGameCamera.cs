@@ -27,6 +27,12 @@ public sealed class InGameCamera : Behaviour
     /// </summary>
     private const float LandscapeAspect = 1;
 
+    /// <summary>Metres from its pose within which the camera counts as there.</summary>
+    private const float ArrivalDistance = 0.5f;
+
+    /// <summary>Degrees from its pose's direction within which the camera counts as there.</summary>
+    private const float ArrivalAngle = 5;
+
     /// <summary>Seconds that a glide takes, roughly.</summary>
     public float smoothTime = 0.5f;
 
@@ -70,6 +76,22 @@ public sealed class InGameCamera : Behaviour
 
         return (Vector3.Lerp(pose.Position, landscape.Position, wideness),
             Quaternion.Slerp(pose.Rotation, landscape.Rotation, wideness));
+    }
+
+    /// <summary>Whether the camera stands at its pose, near enough for the eye; true when it has none.</summary>
+    public bool HasArrived
+    {
+        get
+        {
+            if (!Exists(target))
+                return true;
+
+            var (position, rotation) = Framed(target);
+            var forward = rotation.Rotate(Vector3.UnitZ);
+            var cosine = Math.Clamp(Vector3.Dot(forward, Transform.Forward), -1, 1);
+            return Vector3.Distance(position, Transform.Position) <= ArrivalDistance
+                && MathF.Acos(cosine) <= float.DegreesToRadians(ArrivalAngle);
+        }
     }
 
     public void Track(Player playerToTrack)

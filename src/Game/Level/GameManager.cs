@@ -154,6 +154,8 @@ public sealed class GameManager : Behaviour
     private IEnumerable<Wait> SceneIntro()
     {
         inGameCamera.EnablePlayerTracking();
+        if (CurrentLevel.IsDuel)
+            yield return Wait.For(WaitForCamera());
         if (CurrentLevelIndex == 0)
             yield return Wait.For(menus.WaitForTutorialEnd());
         yield return Wait.For(menus.WaitForCountDown());
@@ -163,6 +165,16 @@ public sealed class GameManager : Behaviour
         CommonEvents.OpenMenu("game");
         var skin = ShopController.Instance?.GetSelectedItem()?.id ?? "null";
         HyperCasualGameEvents.StartGame("default", CurrentLevelIndex, skin);
+    }
+
+    /// <summary>
+    /// A duel is seen from behind the human, the other way round from the home view, and on the swing between the two
+    /// neither player is in sight: so the countdown waits for the camera, with the home screen out of its way.
+    /// </summary>
+    private IEnumerable<Wait> WaitForCamera()
+    {
+        menus.DisableEverything();
+        yield return Wait.Until(() => inGameCamera.HasArrived);
     }
 
     private IEnumerable<Wait> DisplayEndGameGui()
