@@ -45,7 +45,7 @@ internal static class AdScreens
         bar.Require<Image>().Tinted(Palette.Mist);
         Cartoons.Wiggling(watching.AddIcon(Icons.Gift, 72).At(Anchor.Right));
 
-        var note = footer.AddGroup("LeftEarly").Wide().Height(ButtonHeight).PopsIn().Hidden();
+        var note = footer.AddGroup("LeftEarly").Wide().Height(ButtonHeight).Hidden();
         note.AddText("No reward: it comes at the end.", TextStyle.Heading with { Color = Palette.Orange });
 
         var card = MakeCard(popup, footer, "COLLECT", RewardedLength);
