@@ -78,6 +78,9 @@ public sealed class InGameCamera : Behaviour
             Quaternion.Slerp(pose.Rotation, landscape.Rotation, wideness));
     }
 
+    /// <summary>The pose that the camera glides to; none while it stands still.</summary>
+    public Transform? Target => target;
+
     /// <summary>Whether the camera stands at its pose, near enough for the eye; true when it has none.</summary>
     public bool HasArrived
     {
@@ -113,6 +116,19 @@ public sealed class InGameCamera : Behaviour
     }
 
     public void SetDarkBackground(bool isDark) => cam.ClearColor = isDark ? Color.Black : defaultColor;
+
+    /// <summary>Puts the camera at its pose and field of view at once, for a cut that something hides.</summary>
+    public void Settle()
+    {
+        if (!Exists(target))
+            return;
+
+        var (position, rotation) = Framed(target);
+        (positionVector, rotationVector) = (position, rotation.ToEuler());
+        (pVelocity, rVelocity, fVelocity) = (Vector3.Zero, Vector3.Zero, 0);
+        cam.FieldOfView = targetFov;
+        Transform.SetPose(positionVector, Rotations.Euler(rotationVector));
+    }
 
     public void EnablePlayerTracking() => target = player?.CurrentBlock?.CameraPoint;
 

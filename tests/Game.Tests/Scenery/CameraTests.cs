@@ -90,8 +90,8 @@ public class CameraTests
         using var game = TestGame.AtLevel(Duel);
         var countdown = game.Manager.Require<MenuActivator>().countdown;
 
-        game.Tap();
-        Assert.False(game.Manager.Require<MenuActivator>().homeUI.IsActive);
+        game.Tap().Play(0.2);
+        Assert.DoesNotContain("TAP TO PLAY", game.VisibleTexts());
         game.PlayUntil(() => countdown.IsActive, seconds: 3);
 
         Assert.InRange(Vector3.Distance(game.Course.Start.CameraPoint!.Position, Lens.Transform.Position), 0, 0.5);
