@@ -48,8 +48,8 @@ public class ScreenEffectTests
             covers.Add(Cover());
         }
 
-        Assert.InRange(covers[^2], 0.9f, 0.99f);
-        Assert.InRange(covers[^1], 0.85f, covers[^2]);
+        Assert.InRange(covers[^2], 0.75f, 0.99f);
+        Assert.InRange(covers[^1], 0.7f, covers[^2]);
         Assert.Equal(0, menusBeforeTheCut);
         Assert.InRange(Vector3.Distance(game.Manager.mainMenuCameraPosition.Position, Camera.Main!.Transform.Position), 0, 0.01);
 

@@ -91,7 +91,7 @@ public class CameraTests
         var countdown = game.Manager.Require<MenuActivator>().countdown;
 
         game.Tap().Play(0.2);
-        Assert.DoesNotContain("TAP TO PLAY", game.VisibleTexts());
+        Assert.DoesNotContain(game.VisibleTexts(), text => text is "TAP TO PLAY" or "RACE 4/100");
         game.PlayUntil(() => countdown.IsActive, seconds: 3);
 
         Assert.InRange(Vector3.Distance(game.Course.Start.CameraPoint!.Position, Lens.Transform.Position), 0, 0.5);
