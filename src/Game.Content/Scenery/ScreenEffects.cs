@@ -19,7 +19,7 @@ public static class ScreenEffects
     private static readonly Channel Streaks =
         Channel.Of((DirectionalBlur e) => e.Progress, (e, value) => e.Progress = value);
 
-    /// <summary>How much of the picture the dots hide at most: never all, so that no picture is one flat colour.</summary>
+    /// <summary>How much of the picture the dots hide at most: never all, so no frame is one flat colour.</summary>
     public const float CoverPeak = 0.8f;
 
     /// <summary>Closes over the level that is over, and stays until the next is built under it.</summary>

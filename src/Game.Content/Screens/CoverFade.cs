@@ -4,7 +4,9 @@ using Game.Content.Scenery;
 
 namespace Game.Content.Screens;
 
-/// <summary>Fades the menus with the camera's cover, so that the cover takes them away and brings them back with the world.</summary>
+/// <summary>
+/// Fades the menus with the camera's cover, so that it takes them away with the world and brings them back with it.
+/// </summary>
 internal sealed class CoverFade : Behaviour
 {
     /// <summary>After the animation has moved the cover in this frame.</summary>

@@ -19,7 +19,7 @@ public sealed class GameManager : Behaviour
 {
     private const string LevelIndexKey = "levelNumber";
 
-    /// <summary>The state of the animator beside the camera that covers the picture while the next level is built.</summary>
+    /// <summary>The state of the camera's animator that covers the picture while the next level is built.</summary>
     private const string CoverState = "Cover";
 
     /// <summary>Seconds after a rewarded video in which the player is spared the interstitial.</summary>
@@ -146,9 +146,10 @@ public sealed class GameManager : Behaviour
         PopulateScene();
         inGameCamera.SetTarget(mainMenuCameraPosition);
 
-        // The cover is still over the picture; a glide back from the last level's end would cross the new course at speed.
+        // The cover is still over the picture, and a glide back from the last level's end would cross the new course.
         if (isCut)
             inGameCamera.Settle();
+
         inGameCamera.SetModeDuelMode(CurrentLevel.IsDuel);
         onLevelBuild.Invoke(CurrentLevel);
         CommonEvents.OpenMenu("home");
@@ -165,6 +166,7 @@ public sealed class GameManager : Behaviour
     private IEnumerable<Wait> SceneIntro()
     {
         inGameCamera.EnablePlayerTracking();
+
         // A duel is seen from behind the human, the other way round from the home view, and on the swing between the
         // two neither player is in sight: its countdown waits for the camera.
         if (CurrentLevel.IsDuel)
@@ -239,7 +241,7 @@ public sealed class GameManager : Behaviour
         yield return Wait.Until(() => isWaitingForAd);
     }
 
-    /// <summary>Covers the level that is over, where the camera's effects have a cover, so that its end is not seen.</summary>
+    /// <summary>Covers the level that is over for the cut to the next, if the camera's effects have a cover.</summary>
     private IEnumerable<Wait> CoverTheCut()
     {
         if (inGameCamera.Get<Animator>() is { } effects)

@@ -22,7 +22,7 @@ public sealed class AdCard : Behaviour
 
     public required SceneObject whenWatched;
 
-    /// <summary>Says, when the card is closed before its end, what was missed; a card with no reward has none.</summary>
+    /// <summary>Says, when the card is closed before its end, that the reward was missed; not on every card.</summary>
     public SceneObject? whenLeftEarly;
 
     private float elapsed;

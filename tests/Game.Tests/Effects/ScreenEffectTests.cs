@@ -51,7 +51,8 @@ public class ScreenEffectTests
         Assert.InRange(covers[^2], 0.75f, 0.99f);
         Assert.InRange(covers[^1], 0.7f, covers[^2]);
         Assert.Equal(0, menusBeforeTheCut);
-        Assert.InRange(Vector3.Distance(game.Manager.mainMenuCameraPosition.Position, Camera.Main!.Transform.Position), 0, 0.01);
+        var home = game.Manager.mainMenuCameraPosition.Position;
+        Assert.InRange(Vector3.Distance(home, Camera.Main!.Transform.Position), 0, 0.01);
 
         for (var frame = 0; frame < 60; frame++)
         {

@@ -5,8 +5,8 @@ using Level;
 namespace Game.Content.Screens;
 
 /// <summary>
-/// Takes the home screen and its strip away as soon as the camera sets off for the course. In a race the countdown takes its place
-/// at once; a duel's countdown waits for the camera to come round.
+/// Takes the home screen and its strip away as soon as the camera sets off for the course. In a race the countdown
+/// takes their place at once; a duel's countdown waits for the camera to come round.
 /// </summary>
 internal sealed class HomeExit : Behaviour
 {
