@@ -11,7 +11,7 @@ public static class ScreenEffects
 {
     private const int MaskSide = 32;
 
-    private static readonly Channel Cover = Channel.Of((Dissolve e) => e.Progress, (e, value) => e.Progress = value);
+    private static readonly Channel Dots = Channel.Of((Dissolve e) => e.Progress, (e, value) => e.Progress = value);
     private static readonly Channel Ring = Channel.Of((ShockWave e) => e.Progress, (e, value) => e.Progress = value);
     private static readonly Channel Warp = Channel.Of((Deform e) => e.Progress, (e, value) => e.Progress = value);
     private static readonly Channel WarpShift = Channel.Of((Deform e) => e.Offset, (e, value) => e.Offset = value);
@@ -19,9 +19,16 @@ public static class ScreenEffects
     private static readonly Channel Streaks =
         Channel.Of((DirectionalBlur e) => e.Progress, (e, value) => e.Progress = value);
 
-    /// <summary>Stays shut while the camera is at its fastest, on its way back from the last level's end.</summary>
+    /// <summary>How much of the picture the dots hide at most: never all, so no frame is one flat colour.</summary>
+    public const float CoverPeak = 0.8f;
+
+    /// <summary>Closes over the level that is over, and stays until the next is built under it.</summary>
+    public static AnimationClip Cover { get; } =
+        new AnimationClip("Cover").Track("", Dots, (0, 0), (0.35f, CoverPeak, Ease.In));
+
+    /// <summary>Opens over the next level, from where the cover stopped.</summary>
     public static AnimationClip Reveal { get; } =
-        new AnimationClip("Reveal").Track("", Cover, (0, 1), (0.15f, 1, Ease.Linear), (0.85f, 0, Ease.Linear));
+        new AnimationClip("Reveal").Track("", Dots, (0, CoverPeak), (0.6f, 0, Ease.Out));
 
     public static AnimationClip Advance { get; } =
         new AnimationClip("Advance").Track("", Streaks, (0, 1), (0.15f, 1, Ease.Linear), (0.3f, 0, Ease.Linear));
@@ -63,6 +70,7 @@ public static class ScreenEffects
         {
             Controller = new AnimatorController(blend: 0)
                 .State("Idle")
+                .State(Cover)
                 .State(Reveal, then: "Idle")
                 .State(Advance, then: "Idle")
                 .State(Win, then: "Idle")

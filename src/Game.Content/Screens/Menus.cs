@@ -1,3 +1,4 @@
+using Engine.UI;
 using Kit;
 using Korvid.TRQ.ChestRoom;
 using UI;
@@ -30,7 +31,7 @@ public static class Menus
         shop.OnCloseShop.Bind(logger.LogShopExit);
 
         var announcer = new Announcer { go = menus.go, duelCheer = Root("DuelCheer", EndScreens.BuildDuelCheer) };
-        scene.Add(canvas.With(announcer, logger, new ClickSound()).SceneObject);
+        scene.Add(canvas.With(announcer, logger, new ClickSound(), new OpacityGroup(), new CoverFade()).SceneObject);
         return menus;
 
         SceneObject Root(string name, Action<Component> build)

@@ -27,6 +27,12 @@ public sealed class InGameCamera : Behaviour
     /// </summary>
     private const float LandscapeAspect = 1;
 
+    /// <summary>Metres from its pose within which the camera counts as there.</summary>
+    private const float ArrivalDistance = 0.5f;
+
+    /// <summary>Degrees from its pose's direction within which the camera counts as there.</summary>
+    private const float ArrivalAngle = 5;
+
     /// <summary>Seconds that a glide takes, roughly.</summary>
     public float smoothTime = 0.5f;
 
@@ -72,6 +78,25 @@ public sealed class InGameCamera : Behaviour
             Quaternion.Slerp(pose.Rotation, landscape.Rotation, wideness));
     }
 
+    /// <summary>The pose that the camera glides to; none while it stands still.</summary>
+    public Transform? Target => target;
+
+    /// <summary>Whether the camera stands at its pose, near enough for the eye; true when it has none.</summary>
+    public bool HasArrived
+    {
+        get
+        {
+            if (!Exists(target))
+                return true;
+
+            var (position, rotation) = Framed(target);
+            var forward = rotation.Rotate(Vector3.UnitZ);
+            var cosine = Math.Clamp(Vector3.Dot(forward, Transform.Forward), -1, 1);
+            return Vector3.Distance(position, Transform.Position) <= ArrivalDistance
+                && MathF.Acos(cosine) <= float.DegreesToRadians(ArrivalAngle);
+        }
+    }
+
     public void Track(Player playerToTrack)
     {
         player = playerToTrack;
@@ -91,6 +116,19 @@ public sealed class InGameCamera : Behaviour
     }
 
     public void SetDarkBackground(bool isDark) => cam.ClearColor = isDark ? Color.Black : defaultColor;
+
+    /// <summary>Puts the camera at its pose and field of view at once, for a cut that something hides.</summary>
+    public void Settle()
+    {
+        if (!Exists(target))
+            return;
+
+        var (position, rotation) = Framed(target);
+        (positionVector, rotationVector) = (position, rotation.ToEuler());
+        (pVelocity, rVelocity, fVelocity) = (Vector3.Zero, Vector3.Zero, 0);
+        cam.FieldOfView = targetFov;
+        Transform.SetPose(positionVector, Rotations.Euler(rotationVector));
+    }
 
     public void EnablePlayerTracking() => target = player?.CurrentBlock?.CameraPoint;
 

@@ -1,9 +1,11 @@
 using BasketCamera;
+using Engine.Animation;
 using Gacha;
 using Korvid.Services.DevTools;
 using Korvid.Services.DevTools.Cache;
 using Korvid.Services.ExternalServices.Analytics;
 using Korvid.Services.Monetization;
+using Korvid.Tools.Extensions;
 using Korvid.TRQ.ChestRoom;
 using Korvid.TRQ.Shop;
 using Players;
@@ -16,6 +18,9 @@ namespace Level;
 public sealed class GameManager : Behaviour
 {
     private const string LevelIndexKey = "levelNumber";
+
+    /// <summary>The state of the camera's animator that covers the picture while the next level is built.</summary>
+    private const string CoverState = "Cover";
 
     /// <summary>Seconds after a rewarded video in which the player is spared the interstitial.</summary>
     private const float RewardedGrace = 5;
@@ -128,16 +133,23 @@ public sealed class GameManager : Behaviour
             yield return Wait.For(SceneIntro());
             yield return Wait.Until(() => CurrentLevel.IsFinished);
             yield return Wait.For(DisplayEndGameGui());
+            yield return Wait.For(CoverTheCut());
         }
     }
 
     private IEnumerable<Wait> InitScene()
     {
+        var isCut = currentLevel is not null;
         menus.OnHome();
         IsLevelStarted = false;
         CleanUpScene();
         PopulateScene();
         inGameCamera.SetTarget(mainMenuCameraPosition);
+
+        // The cover is still over the picture, and a glide back from the last level's end would cross the new course.
+        if (isCut)
+            inGameCamera.Settle();
+
         inGameCamera.SetModeDuelMode(CurrentLevel.IsDuel);
         onLevelBuild.Invoke(CurrentLevel);
         CommonEvents.OpenMenu("home");
@@ -154,6 +166,11 @@ public sealed class GameManager : Behaviour
     private IEnumerable<Wait> SceneIntro()
     {
         inGameCamera.EnablePlayerTracking();
+
+        // A duel is seen from behind the human, the other way round from the home view, and on the swing between the
+        // two neither player is in sight: its countdown waits for the camera.
+        if (CurrentLevel.IsDuel)
+            yield return Wait.Until(() => inGameCamera.HasArrived);
         if (CurrentLevelIndex == 0)
             yield return Wait.For(menus.WaitForTutorialEnd());
         yield return Wait.For(menus.WaitForCountDown());
@@ -224,6 +241,13 @@ public sealed class GameManager : Behaviour
                 Sequence.Run(() => Player.BlockInputAfterAds(false), InputDelayAfterAd);
             });
         yield return Wait.Until(() => isWaitingForAd);
+    }
+
+    /// <summary>Covers the level that is over for the cut to the next, if the camera's effects have a cover.</summary>
+    private IEnumerable<Wait> CoverTheCut()
+    {
+        if (inGameCamera.Get<Animator>() is { } effects)
+            yield return Wait.For(effects.PlayAndWaitAnimationEnd(CoverState));
     }
 
     private Wait WaitAfterMenuTransition() => Wait.Seconds(afterMenuWaitTime);

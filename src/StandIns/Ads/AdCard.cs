@@ -7,6 +7,9 @@ public sealed class AdCard : Behaviour
 {
     private const float FadeTime = 0.14f;
 
+    /// <summary>Seconds for which <see cref="whenLeftEarly"/> stays up, unless the card is closed again.</summary>
+    private const float NoteTime = 1.2f;
+
     /// <summary>Seconds until it counts as watched.</summary>
     public float length;
 
@@ -19,17 +22,24 @@ public sealed class AdCard : Behaviour
 
     public required SceneObject whenWatched;
 
+    /// <summary>Says, when the card is closed before its end, that the reward was missed; not on every card.</summary>
+    public SceneObject? whenLeftEarly;
+
     private float elapsed;
     private bool isClosing;
+    private bool isHurried;
 
     public bool IsWatched => elapsed >= length;
 
     /// <summary>The pixel at which a click closes the card, watched or not.</summary>
     public Vector2 ClosePoint => closeButton.Rect.WorldBounds.Center;
 
+    /// <summary>Leaves; a second call cuts short the note of an early close.</summary>
     public void Close()
     {
-        if (!isClosing)
+        if (isClosing)
+            isHurried = true;
+        else
             StartRoutine(Leave());
     }
 
@@ -40,13 +50,23 @@ public sealed class AdCard : Behaviour
 
         elapsed += Time.RealDelta;
         progress?.FillAmount = elapsed / length;
-        whileWatching?.SetActive(!IsWatched);
         whenWatched.SetActive(IsWatched);
+
+        // The bar makes way only once the button has come in, so that the card always shows one of the two.
+        whileWatching?.SetActive(!IsWatched || whenWatched.Get<OpacityGroup>() is { Opacity: < 1 });
     }
 
     private IEnumerable<Wait> Leave()
     {
         isClosing = true;
+        if (!IsWatched && whenLeftEarly is not null)
+        {
+            whileWatching?.SetActive(false);
+            whenLeftEarly.SetActive(true);
+            for (var shown = 0f; shown < NoteTime && !isHurried; shown += Time.RealDelta)
+                yield return Wait.NextFrame;
+        }
+
         while (fade.Opacity > 0)
         {
             yield return Wait.NextFrame;

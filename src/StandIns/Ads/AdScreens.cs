@@ -45,8 +45,11 @@ internal static class AdScreens
         bar.Require<Image>().Tinted(Palette.Mist);
         Cartoons.Wiggling(watching.AddIcon(Icons.Gift, 72).At(Anchor.Right));
 
+        var note = footer.AddGroup("LeftEarly").Wide().Height(ButtonHeight).Hidden();
+        note.AddText("No reward: it comes at the end.", TextStyle.Heading with { Color = Palette.Orange });
+
         var card = MakeCard(popup, footer, "COLLECT", RewardedLength);
-        (card.progress, card.whileWatching) = (bar.Bar, watching.SceneObject);
+        (card.progress, card.whileWatching, card.whenLeftEarly) = (bar.Bar, watching.SceneObject, note.SceneObject);
         return card;
     }
 

@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using Engine.UI;
 using FX;
 using Game.Content.Shaders;
 using Graphic;
@@ -30,17 +31,37 @@ public class ScreenEffectTests
     }
 
     [Fact]
-    public void The_first_picture_of_the_next_level_is_covered_whole()
+    public void The_next_level_is_built_and_framed_under_a_cover_that_takes_the_menus_with_it_and_never_hides_all()
     {
         using var game = TestGame.AtLevel(1).StartLevel();
         var finished = game.FinishWith(game.Rivals[0]).Course;
+        var menus = Scenes.FindByName("Menus")!.Get<OpacityGroup>()!;
         game.Play(1.5);
 
         game.Press(new(10, Screen.Height / 2f));
-        game.PlayUntil(() => game.Course != finished);
+        List<float> covers = [];
+        var menusBeforeTheCut = 1f;
+        while (game.Course == finished)
+        {
+            menusBeforeTheCut = menus.Opacity;
+            game.Step();
+            covers.Add(Cover());
+        }
 
-        Assert.Equal(1, Assert.Single(Draw()).GetFloat("_Progress"));
-        AssertPlaysBriefly(game, ScreenShaders.Dissolve);
+        Assert.InRange(covers[^2], 0.75f, 0.99f);
+        Assert.InRange(covers[^1], 0.7f, covers[^2]);
+        Assert.Equal(0, menusBeforeTheCut);
+        var home = game.Manager.mainMenuCameraPosition.Position;
+        Assert.InRange(Vector3.Distance(home, Camera.Main!.Transform.Position), 0, 0.01);
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            covers.Add(Cover());
+        }
+
+        Assert.All(covers, cover => Assert.InRange(cover, 0, 0.99f));
+        Assert.Equal((0, 1), (covers[^1], menus.Opacity));
     }
 
     [Theory]
@@ -120,6 +141,10 @@ public class ScreenEffectTests
         Assert.Equal([Mask, Mask], [deform.GetTexture("_DeformTexture"), dissolve.GetTexture("_Mask")]);
         Assert.Equal(new(0, 1, 0), dissolve.GetColor("_DissolveColor"));
     }
+
+    /// <summary>How far the cover has closed over the picture that is drawn now.</summary>
+    private static float Cover() =>
+        Draw().Find(pass => pass.Shader == ScreenShaders.Dissolve)?.GetFloat("_Progress") ?? 0;
 
     private static SceneObject Film(params Component[] effects) =>
         SceneObject.Spawn("Camera").With(new Camera()).With(effects);

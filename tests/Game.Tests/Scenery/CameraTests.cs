@@ -2,6 +2,7 @@ using BasketCamera;
 using Engine.Rendering;
 using Game.Content.Scenery;
 using Level;
+using UI;
 
 namespace Game.Tests.Scenery;
 
@@ -81,6 +82,25 @@ public class CameraTests
         Time.Scale = 1;
         game.PlayUntil(() => GameManager.IsLevelStarted);
         AssertSettles(game, game.Course.Start.CameraPoint, CameraRig.PlayFov);
+    }
+
+    [Fact]
+    public void A_duel_counts_down_only_once_the_camera_has_come_round_to_both_players()
+    {
+        using var game = TestGame.AtLevel(Duel);
+        var countdown = game.Manager.Require<MenuActivator>().countdown;
+
+        game.Tap().Play(0.2);
+        Assert.DoesNotContain(game.VisibleTexts(), text => text is "TAP TO PLAY" or "RACE 4/100");
+        game.PlayUntil(() => countdown.IsActive, seconds: 3);
+
+        Assert.InRange(Vector3.Distance(game.Course.Start.CameraPoint!.Position, Lens.Transform.Position), 0, 0.5);
+        Assert.All(game.Manager.CurrentPlayers, player =>
+        {
+            var head = Lens.WorldToScreen(player.Transform.Position + 1.5f * Vector3.UnitY);
+            Assert.InRange(head.X / Screen.Width, 0, 1);
+            Assert.InRange(head.Y / Screen.Height, 0, 1);
+        });
     }
 
     [Fact]

@@ -18,6 +18,7 @@ internal static class HomeScreen
     public static void Build(Component root, SubShopController shop)
     {
         PressGuard.AddTo(root);
+        root.With(new OpacityGroup(), new HomeExit());
         Logo.AddTo(root.AddGroup("Title").At(Anchor.Top, 0, -62).Sized(440, 200).PopsIn(0.05f));
         root.AddGroup("Prompt").Sized(480, 60).CentredOn(Anchor.Bottom, 0, Floor + 146).PopsIn(0.3f)
             .AddGlossyText("TAP TO PLAY", Palette.Gold, 52).Animated(Loops.Pulse);

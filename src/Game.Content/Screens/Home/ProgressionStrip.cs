@@ -20,7 +20,8 @@ internal static class ProgressionStrip
         var line = strip.AddBox(Palette.Slate, Pieces.Round).Sized(Stride * (Steps - 1), 8).At(Anchor.Center, 0, -18);
         for (var step = 0; step < Steps; step++)
             AddStep(line, step, Palette.Sky, 40);
-        root.With(new ProgressionUi { progressionImages = [.. Enumerable.Range(0, Steps).Select(Reached)] });
+        root.With(new ProgressionUi { progressionImages = [.. Enumerable.Range(0, Steps).Select(Reached)] })
+            .With(new OpacityGroup(), new HomeExit());
 
         // Only one image shows at a time, so each holds the whole way up to its step.
         Image Reached(int current)

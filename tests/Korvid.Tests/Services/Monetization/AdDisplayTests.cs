@@ -147,6 +147,45 @@ public sealed class AdDisplayTests
     }
 
     [Fact]
+    public void A_rewarded_card_shows_its_bar_or_its_button_in_every_frame_from_the_first()
+    {
+        using var run = new AdsRun();
+        run.Start();
+        var video = run.Ads.DisplayRewarded("shop");
+        run.PlayUntil(() => run.Network.Card is not null);
+        var card = run.Network.Card!;
+
+        for (var frame = 0; !HasButton(); frame++)
+        {
+            Assert.True(card.whileWatching!.IsActiveInHierarchy, $"Neither, in frame {frame}.");
+            run.Step();
+        }
+
+        run.CloseAd();
+        Assert.True(run.OutcomeOf(video));
+
+        bool HasButton() => card.whenWatched.IsActiveInHierarchy && card.whenWatched.Get<OpacityGroup>()!.Opacity == 1;
+    }
+
+    [Fact]
+    public void A_rewarded_card_closed_early_says_for_a_moment_that_the_reward_comes_at_the_end()
+    {
+        using var run = new AdsRun();
+        run.Start();
+        var video = run.Ads.DisplayRewarded("shop");
+        run.PlayUntil(() => run.Network.Card is not null);
+        run.Play(1);
+
+        run.Click(run.Network.Card!.ClosePoint);
+        run.Play(0.5);
+        Assert.Contains("No reward: it comes at the end.", run.VisibleTexts());
+        Assert.DoesNotContain("COLLECT", run.VisibleTexts());
+
+        Assert.False(run.OutcomeOf(video));
+        Assert.False(run.IsAdOnScreen());
+    }
+
+    [Fact]
     public void A_card_closes_within_a_second_and_a_press_that_follows_does_not_reach_the_game()
     {
         using var run = new AdsRun();
