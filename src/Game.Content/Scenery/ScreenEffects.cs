@@ -20,7 +20,7 @@ public static class ScreenEffects
         Channel.Of((DirectionalBlur e) => e.Progress, (e, value) => e.Progress = value);
 
     /// <summary>How much of the picture the dots hide at most: never all, so no frame is one flat colour.</summary>
-    public const float CoverPeak = 0.8f;
+    public const float CoverPeak = 0.6f;
 
     /// <summary>Closes over the level that is over, and stays until the next is built under it.</summary>
     public static AnimationClip Cover { get; } =

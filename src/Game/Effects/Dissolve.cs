@@ -16,10 +16,14 @@ public sealed class Dissolve : ScreenEffect
 
     public Vector2 Scale = Vector2.One;
     public Texture? DissolveMask;
+
+    /// <summary>Taken up only while the effect is idle, so that the dots keep one colour from closing to opening.</summary>
     public Color DissolveColor;
+
     public float PerspectiveFactor = 1;
 
     private Material material = null!;
+    private Color? shownColor;
 
     protected override void OnCreate() => material = new Material(shader);
 
@@ -31,7 +35,10 @@ public sealed class Dissolve : ScreenEffect
         material.SetVector("_Offset", Offset);
         material.SetVector("_Scale", Scale);
         material.SetTexture("_Mask", DissolveMask);
-        material.SetColor("_DissolveColor", DissolveColor);
+        if (Progress <= 0 || shownColor is null)
+            shownColor = DissolveColor;
+
+        material.SetColor("_DissolveColor", shownColor.Value);
         return Progress > 0 ? material : null;
     }
 }
