@@ -11,25 +11,26 @@ public static class StorePage
     private const float TillHeight = 64;
 
     /// <summary>Adds the page to a scene that is being built. Its content is the room below the wallets.</summary>
-    public static Page Create(Scene scene, string title)
+    /// <param name="reflows">Whether its content fills a wide window's width.</param>
+    public static Page Create(Scene scene, string title, bool reflows = false)
     {
-        var (page, till) = CreateWithTill(scene, title);
+        var (page, till) = CreateWithTill(scene, title, reflows);
         WalletBar.AddTo(till, page.Canvas);
         return page;
     }
 
     /// <summary>A page whose title bar has a second line, the till, to show money in.</summary>
-    public static (Page Page, UiRect Till) CreateWithTill(Scene scene, string title)
+    public static (Page Page, UiRect Till) CreateWithTill(Scene scene, string title, bool reflows = false)
     {
-        var page = CreateWithoutWallets(scene, title);
+        var page = CreateWithoutWallets(scene, title, reflows);
         page.Strip.Height(Page.BarHeight + TillHeight);
         var till = page.Canvas.AddGroup("Till").At(Anchor.Top, 0, -Page.BarHeight).Wide(20).Height(TillHeight);
         return (page with { Content = page.Content.AddGroup("Room").Fill(new(Top: TillHeight)) }, till);
     }
 
-    public static Page CreateWithoutWallets(Scene scene, string title)
+    public static Page CreateWithoutWallets(Scene scene, string title, bool reflows = false)
     {
-        var page = Page.Create(title);
+        var page = Page.Create(title, reflows);
         page.AddBackButton().With(new GoToSceneComponent { TargetSceneName = SamplesScene.Name });
         UnusableFilesNotice.AddTo(page.Canvas);
         scene.Add(page.Canvas.SceneObject);
