@@ -10,6 +10,9 @@ public static class StorePage
 {
     private const float TillHeight = 64;
 
+    /// <summary>Of a row in a list, which fills a portrait column less its margins.</summary>
+    public const float RowWidth = 500;
+
     /// <summary>Adds the page to a scene that is being built. Its content is the room below the wallets.</summary>
     /// <param name="reflows">Whether its content fills a wide window's width.</param>
     public static Page Create(Scene scene, string title, bool reflows = false)
@@ -38,12 +41,18 @@ public static class StorePage
     }
 
     /// <summary>Gives the container of a list's rows, below which a button leads to a related scene.</summary>
-    public static SceneObject AddListLeadingTo(Component room, string sceneName, string label, Sprite icon)
+    /// <param name="rowHeight">Of every row, all of which are as wide as a portrait column's list.</param>
+    public static SceneObject AddListLeadingTo(
+        Component room, string sceneName, string label, Sprite icon, float rowHeight)
     {
         var list = room.AddList(spacing: 20, new(20, 16, 20, 14)).Content;
-        var rows = list.AddGroup("Rows").Wide().Column(15).FitHeight();
+        var rows = AddRows(list, rowHeight, spacing: 15);
         list.AddButton(label, ButtonStyle.Quiet, icon, height: 62)
             .With(new GoToSceneComponent { TargetSceneName = sceneName });
         return rows.SceneObject;
     }
+
+    /// <summary>Rows one below another, or side by side in twos where the page is wide enough.</summary>
+    public static UiRect AddRows(Component list, float rowHeight, float spacing) => list.AddGroup("Rows").Wide()
+        .Grid(1, new(RowWidth, rowHeight), spacing, mostColumns: 2).FitHeight();
 }
