@@ -1,8 +1,9 @@
 namespace Engine.UI;
 
 /// <summary>
-/// The root of a screen, drawn over the scene. Its rectangle is a portrait column in the middle of the window, 540 units
-/// wide unless it may widen, and at least 960 high; what has to reach further sets <see cref="UiRect.AnchorsToWindow"/>.
+/// The root of a screen, drawn over the scene. Its rectangle is a portrait column in the middle of the window, 540
+/// units wide unless it may widen, and at least 960 high; what has to reach further sets
+/// <see cref="UiRect.AnchorsToWindow"/>.
 /// Below it, children are drawn over their parent, and later ones over earlier ones.
 /// </summary>
 public sealed class Canvas : UiComponent
@@ -16,7 +17,7 @@ public sealed class Canvas : UiComponent
     public bool ScalesWithWindow { get; set; } = true;
 
     /// <summary>Units that the column may widen to in a wide window, for pages whose content reflows.</summary>
-    public float WidestColumn { get; set; } = ReferenceSize.X;
+    public float WidestColumn { get; set => field = MathF.Max(value, ReferenceSize.X); } = ReferenceSize.X;
 
     public float PixelsPerUnit =>
         ScalesWithWindow ? MathF.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y) : 1;
@@ -35,7 +36,7 @@ public sealed class Canvas : UiComponent
 
     internal Rect ColumnIn(Vector2 window)
     {
-        var width = ScalesWithWindow ? Math.Clamp(window.X, ReferenceSize.X, Math.Max(WidestColumn, ReferenceSize.X)) : window.X;
+        var width = ScalesWithWindow ? Math.Clamp(window.X, ReferenceSize.X, WidestColumn) : window.X;
         return new((window.X - width) / 2, 0, width, window.Y);
     }
 

@@ -12,6 +12,7 @@ namespace Game.Tests.Screens;
 public sealed class PopUpTests
 {
     private const string Reminder = "Data sharing is limited";
+    private const string NoProvider = "couldn't be sent because no provider was given.";
 
     private static bool IsAtHome => Scenes.Find<MenuActivator>()!.home.IsActive;
 
@@ -74,7 +75,7 @@ public sealed class PopUpTests
         Assert.Contains(Journal(), line => line.Contains("\"open menu\"") && line.Contains("\"home\""));
         Assert.Equal(
             ["SHOP_UNLOCK:default", "SHOP_SELECTED:default"],
-            game.Messages.Where(line => line.EndsWith("couldn't be sent because no provider was given.", StringComparison.Ordinal))
+            game.Messages.Where(line => line.EndsWith(NoProvider, StringComparison.Ordinal))
                 .Select(line => line.Split(' ')[1]));
 
         static string[] Journal() => File.Exists(AnalyticsJournal.Path) ? File.ReadAllLines(AnalyticsJournal.Path) : [];

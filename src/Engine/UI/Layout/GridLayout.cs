@@ -7,7 +7,9 @@ public sealed class GridLayout : LayoutGroup
 
     public int Columns { get; set => field = Math.Max(value, 1); } = 3;
 
-    /// <summary>Takes as many more columns than <see cref="Columns"/> as its width holds, up to this many.</summary>
+    /// <summary>
+    /// Takes as many more columns than <see cref="Columns"/> as its width holds, up to this many; 0 keeps to those.
+    /// </summary>
     public int MostColumns { get; set; }
 
     private protected override float MeasureWidth() => Width(Columns);
@@ -38,6 +40,7 @@ public sealed class GridLayout : LayoutGroup
     {
         if (MostColumns <= Columns)
             return Columns;
+        // A width laid out for exactly so many columns may fall short of it by a rounding.
         var fitting = (int)MathF.Floor((width + Spacing + 0.01f) / (CellSize.X + Spacing));
         return Math.Clamp(fitting, Columns, MostColumns);
     }

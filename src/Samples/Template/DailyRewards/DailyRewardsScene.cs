@@ -16,7 +16,8 @@ public static class DailyRewardsScene
         var page = StorePage.Create(scene, "DAILY REWARDS", reflows: true);
         page.Canvas.With(new CustomDailyRewardsContainerComponent
         {
-            DailyRewardsContainer = StorePage.AddRows(page.Content.AddList(padding: new(20, 16, 20, 16)).Content, RowHeight, 14)
+            DailyRewardsContainer = StorePage
+                .AddRows(page.Content.AddList(padding: new(20, 16, 20, 16)).Content, RowHeight, spacing: 14)
                 .SceneObject,
             DailyRewardPrototype = Row(),
             ClaimAllPopup = AddClaimAll(page.Content),

@@ -26,8 +26,8 @@ internal static class Shelves
         heading.AddBox(Color.White.WithAlpha(0.3f), Pieces.Round).Named("Rule").Sized(0, 4).Flex();
 
         var tile = new Vector2((Width + Gap) / columns - Gap, tileHeight);
-        var grid = shelf.AddGroup("Products").Wide().Grid(columns, tile, Gap, align: Anchor.TopLeft, mostColumns: MostColumns)
-            .FitHeight();
+        var grid = shelf.AddGroup("Products").Wide()
+            .Grid(columns, tile, Gap, align: Anchor.TopLeft, mostColumns: MostColumns).FitHeight();
         return (shelf, name, grid);
     }
 
