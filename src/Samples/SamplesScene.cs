@@ -11,7 +11,7 @@ public static class SamplesScene
 
     public static void Build(Scene scene)
     {
-        var page = Page.Create("SAMPLES");
+        var page = Page.Create("SAMPLES", reflows: true);
         page.AddBackButton().With(new GoToSceneComponent { TargetSceneName = "game" });
         var list = page.Content.AddList().Content;
         AddSection(list, "SAMPLE SCREENS", SampleScenes.Templates);
@@ -22,7 +22,8 @@ public static class SamplesScene
     private static void AddSection(Component list, string heading, SampleScene[] samples)
     {
         list.AddText(heading, TextStyle.Label).Wide(4).Height(36).Aligned(Anchor.BottomLeft);
-        var grid = list.AddGroup(heading).Wide().Grid(2, new(244, 66), spacing: 13).FitHeight();
+        var grid = list.AddGroup(heading).Wide()
+            .Grid(2, new(244, 66), 13, align: Anchor.TopLeft, mostColumns: 5).FitHeight();
         foreach (var sample in samples)
         {
             var tile = grid.AddCard().Named(sample.Name).Row(10, Insets.Symmetric(12, 0)).Clickable()

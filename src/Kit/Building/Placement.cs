@@ -70,15 +70,23 @@ public static class Placement
         public T Column(float spacing = 12, Insets padding = default, Vector2? align = null) =>
             piece.With(new ColumnLayout { Spacing = spacing, Padding = padding, Alignment = align ?? Anchor.Center });
 
-        public T Grid(int columns, Vector2 cell, float spacing = 12, Insets padding = default, Vector2? align = null) =>
+        /// <param name="mostColumns">Where there is room, it takes more columns, up to this many.</param>
+        public T Grid(
+            int columns, Vector2 cell, float spacing = 12, Insets padding = default, Vector2? align = null,
+            int mostColumns = 0) =>
             piece.With(new GridLayout
             {
                 Columns = columns,
+                MostColumns = mostColumns,
                 CellSize = cell,
                 Spacing = spacing,
                 Padding = padding,
                 Alignment = align ?? Anchor.Top,
             });
+
+        /// <summary>Grows about a point of its own, its <paramref name="fulcrum"/>, as the window widens.</summary>
+        public T GrowsWhenWide(Vector2 fulcrum, float most = 1.35f) =>
+            piece.Change(rect => rect.Fulcrum = fulcrum).With(new GrowsWhenWide { most = most });
 
         /// <summary>Pops up whenever it is activated.</summary>
         public T PopsIn(float delay = 0) =>

@@ -28,6 +28,25 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(new(0, 0, width, height), backdrop.WorldBounds);
     }
 
+    [Theory]
+    [InlineData(540, 960, 540, 2)]
+    [InlineData(1920, 1080, 1200, 5)]
+    [InlineData(1920, 480, 1200, 5)]
+    [InlineData(1000, 960, 1000, 4)]
+    public void A_column_that_may_widen_fills_a_wide_window_up_to_its_widest_and_its_grid_takes_the_room(
+        int width, int height, float columnWidth, int columns)
+    {
+        stage.Canvas.WidestColumn = 1200;
+        var grid = stage.Add(new GridLayout { Columns = 2, MostColumns = 5, CellSize = new(200, 50), Spacing = 20 });
+        (grid.Rect.AnchorMin, grid.Rect.AnchorMax, grid.Rect.Extent) = (Vector2.Zero, Vector2.One, Vector2.Zero);
+        var cells = Enumerable.Range(0, 6).Select(_ => stage.Add(1, 1, grid)).ToArray();
+
+        stage.Resize(width, height);
+
+        Assert.Equal(columnWidth, stage.Canvas.ColumnWidth);
+        Assert.Equal(columns, cells.Count(cell => cell.WorldBounds.Y == cells[0].WorldBounds.Y));
+    }
+
     [Fact]
     public void The_transform_shifts_scales_and_turns_a_rectangle_without_changing_its_size()
     {

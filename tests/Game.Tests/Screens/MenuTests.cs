@@ -214,6 +214,28 @@ public class MenuTests
         Assert.Equal(isCheered, game.VisibleTexts().Contains("CHAMPION!"));
     }
 
+    [Theory]
+    [InlineData(540, 960, 1)]
+    [InlineData(360, 640, 1)]
+    [InlineData(1920, 1080, 1.35f)]
+    [InlineData(1400, 500, 1.35f)]
+    public void The_corner_pieces_stand_in_the_window_s_corners_and_the_race_caption_grows_in_a_wide_one(
+        int width, int height, float growth)
+    {
+        using var game = TestGame.AtLevel(1);
+        game.Runtime.Screen = game.Runtime.Screen with { Width = width, Height = height };
+        game.Play(1);
+        var (margin, unit) = (0.06f * height, height / 960f);
+
+        Assert.True(Bounds("Mute").X < margin && Bounds("Shop").X < margin, "the sound and the shop keep to the left");
+        Assert.True(Bounds("Counter").Max.X > width - margin, "the coins keep to the right");
+
+        game.StartLevel();
+        Assert.Equal(32 * 1.2f * growth * unit, Bounds("LevelCaption").Height, tolerance: 4 * unit);
+
+        static Rect Bounds(string name) => UiRect.Of(Scenes.FindByName(name)!).WorldBounds;
+    }
+
     [Fact]
     public void The_race_display_moves_the_marker_of_whoever_scores()
     {

@@ -2,6 +2,7 @@ using Engine.Storage;
 using Korvid.Services.ExternalServices.GDPR;
 using Korvid.Services.Monetization;
 using StandIns.Ads;
+using StandIns.Analytics;
 using StandIns.Location;
 using UI;
 
@@ -11,6 +12,7 @@ namespace Game.Tests.Screens;
 public sealed class PopUpTests
 {
     private const string Reminder = "Data sharing is limited";
+    private const string NoProvider = "couldn't be sent because no provider was given.";
 
     private static bool IsAtHome => Scenes.Find<MenuActivator>()!.home.IsActive;
 
@@ -59,6 +61,24 @@ public sealed class PopUpTests
         Assert.True(display.Value && IsAtHome);
         game.Tap();
         Assert.False(IsAtHome);
+    }
+
+    [Fact]
+    public void The_menus_opened_behind_the_first_question_are_reported_once_it_is_answered()
+    {
+        using var game = InEurope();
+        Assert.DoesNotContain(Journal(), line => line.Contains("open menu"));
+
+        game.AnswerConsent(accept: true);
+        game.Play(1);
+
+        Assert.Contains(Journal(), line => line.Contains("\"open menu\"") && line.Contains("\"home\""));
+        Assert.Equal(
+            ["SHOP_UNLOCK:default", "SHOP_SELECTED:default"],
+            game.Messages.Where(line => line.EndsWith(NoProvider, StringComparison.Ordinal))
+                .Select(line => line.Split(' ')[1]));
+
+        static string[] Journal() => File.Exists(AnalyticsJournal.Path) ? File.ReadAllLines(AnalyticsJournal.Path) : [];
     }
 
     [Fact]

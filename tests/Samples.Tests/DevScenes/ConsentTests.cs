@@ -105,6 +105,22 @@ public sealed class ConsentTests
     }
 
     [Fact]
+    public void The_first_choices_lead_back_to_the_welcome_and_later_ones_close_instead()
+    {
+        using var run = Launch();
+        run.ClickThrough("LET ME CHOOSE", "BackToWelcome");
+        Assert.Equal(STATE.FIRST_OPEN, Page);
+
+        run.ClickThrough("ACCEPT ALL");
+        run.Restart();
+        run.ClickThrough("Show pop-up");
+        Assert.Equal(STATE.CONSENT_CHOICE, Page);
+        Assert.Null(Scenes.FindByName("BackToWelcome"));
+        run.ClickThrough("CloseChoices");
+        Assert.Equal(STATE.ANYTHING, Page);
+    }
+
+    [Fact]
     public void Forgotten_answers_hold_until_the_next_run_which_asks_again()
     {
         using var run = Launch();

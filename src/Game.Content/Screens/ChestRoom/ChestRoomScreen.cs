@@ -54,7 +54,7 @@ public static class ChestRoomScreen
         room.AddGlossyText("CHEST ROOM", Palette.Gold, 48).At(Anchor.TopLeft, Margin + 6, -Margin);
         var chests = room.AddBox(PrizeScreen.Sheet, 34).At(Anchor.Bottom, 0, FooterHeight)
             .Grid(3, new(ChestTile.Side), Gap, padding: 16).FitWidth().FitHeight();
-        var counter = room.AddCounter(Icons.Coin).At(Anchor.TopRight, -Margin, -Margin - 3);
+        var counter = room.AddCounter(Icons.Coin).OnWindow().At(Anchor.TopRight, -Margin, -Margin - 3);
 
         var footer = room.AddGroup("Footer").At(Anchor.Bottom).Wide().Height(FooterHeight);
         var keys = footer.AddGroup("Keys").With(new OpacityGroup());

@@ -49,6 +49,8 @@ internal sealed class ConsentPopUp
         page.AgreeToggle = statements.AddStatement(CONSENT_TARGET.ALREADY_READ, "I have read the above");
         page.AdsToggle = sheet.AddImplied(CONSENT_TARGET.ADS);
         page.AnalyticsToggle = sheet.AddImplied(CONSENT_TARGET.ANALYTICS);
+        sheet.AddParagraph(
+            "Under 16? Untick the first box, then LET ME CHOOSE, and leave both choices empty.", TextStyle.Caption);
         sheet.AddAnswers("ACCEPT ALL", page.MainClick, "LET ME CHOOSE", page.SecondaryClick);
         page.AcceptButton = sheet.GetAllInChildren<Button>().Single(button => button.Name == "ACCEPT ALL");
     }
@@ -74,16 +76,22 @@ internal sealed class ConsentPopUp
     {
         var page = new GDPRChooseConsentPage { MainClickState = STATE.NONE, SecondClickState = STATE.ANYTHING };
         var sheet = Sheet(page, STATE.CONSENT_CHOICE, "YOUR CHOICES");
-        sheet.AddParagraph("Tick what you allow. Leave the rest.");
+        sheet.AddParagraph("Tick what you allow. Empty means no.");
         page.AdsToggle = sheet.AddChoice(CONSENT_TARGET.ADS, "Tailored ads", TailoredAds);
         page.AnalyticsToggle = sheet.AddChoice(CONSENT_TARGET.ANALYTICS, "Device details", DeviceDetails);
         page.YearOldToggle = sheet.AddImplied(CONSENT_TARGET.COPPA);
         page.AgreeToggle = sheet.AddImplied(CONSENT_TARGET.ALREADY_READ);
         sheet.AddParagraph(
-            "Under 16? Please tick neither.\nLater changes count from the next launch.", TextStyle.Caption);
+            "Under 16? Make sure that both boxes are empty.\nLater changes count from the next launch.",
+            TextStyle.Caption);
         sheet.AddButton("SAVE", width: 408, height: 68).OnClick(page.MainClick);
-        page.BackButton = page.Require<Popup>().AddCloseButton().Named("CloseChoices")
-            .OnClick(page.SecondaryClick).SceneObject;
+        var popup = page.Require<Popup>();
+        page.BackButton = popup.AddCloseButton().Named("CloseChoices").OnClick(page.SecondaryClick).SceneObject;
+
+        // A first launch may not close the question, but it may go back to where it began.
+        var back = popup.Body.AddRoundButton(Signs.Back, ButtonStyle.Quiet, 54).Named("BackToWelcome").Floating()
+            .CentredOn(Anchor.TopLeft, 14, -2).OnClick(popUp.SwitchPage, STATE.FIRST_OPEN);
+        page.With(new WayBack { close = page.BackButton, back = back.SceneObject });
     }
 
     private void Saved()

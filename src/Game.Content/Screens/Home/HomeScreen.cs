@@ -23,7 +23,9 @@ internal static class HomeScreen
         root.AddGroup("Prompt").Sized(480, 60).CentredOn(Anchor.Bottom, 0, Floor + 146).PopsIn(0.3f)
             .AddGlossyText("TAP TO PLAY", Palette.Gold, 52).Animated(Loops.Pulse);
 
-        var bar = root.AddGroup("TopBar").At(Anchor.Top, 0, -Margin).Wide(Margin).Height(58).SlidesIn(0, 70);
+        // The corner pieces keep to the window's corners, which in a wide window lie far outside the column.
+        var bar = root.AddGroup("TopBar").OnWindow().At(Anchor.Top, 0, -Margin).Wide(Margin).Height(58)
+            .SlidesIn(0, 70);
         bar.AddCounter(Icons.Coin).At(Anchor.Right).Label.With(new CoinDisplay());
         AddMuteButton(bar).At(Anchor.Left);
         // Where the device cannot be placed, the pop-up cannot be shown either.
@@ -33,7 +35,8 @@ internal static class HomeScreen
                 .OnClick(ShowPrivacyChoices);
         }
 
-        var corner = root.AddGroup("Corner").At(Anchor.BottomLeft, Margin, Floor).Sized(92).SlidesIn(-120, 0, 0.15f);
+        var corner = root.AddGroup("Corner").OnWindow().At(Anchor.BottomLeft, Margin, Floor).Sized(92)
+            .SlidesIn(-120, 0, 0.15f);
         AddShopButton(corner, shop).OnClick(shop.OpenShop);
     }
 

@@ -11,7 +11,7 @@ internal static class DuelBoard
     public static void Build(Component root)
     {
         var board = root.AddGroup("Board").At(Anchor.Top, 0, -MenuPieces.Margin).Wide(MenuPieces.Margin).Height(84)
-            .SlidesIn(0, 130);
+            .SlidesIn(0, 130).GrowsWhenWide(Anchor.Top, most: 1.25f);
         root.With(new DuelUi
         {
             playerScore = AddSide(board, "YOU", Palette.Red, Anchor.Left, inwards: 1),

@@ -8,7 +8,8 @@ internal static class RaceDisplay
 {
     public static void Build(Component root)
     {
-        var top = root.AddGroup("Top").At(Anchor.Top, 0, -14).Sized(340, 100).SlidesIn(0, 110);
+        var top = root.AddGroup("Top").At(Anchor.Top, 0, -14).Sized(340, 100).SlidesIn(0, 110)
+            .GrowsWhenWide(Anchor.Top);
         top.AddLevelCaption(32).At(Anchor.Top);
 
         var line = top.AddProgressBar(Palette.Gold, width: 300, height: 16).At(Anchor.Top, -8, -58);

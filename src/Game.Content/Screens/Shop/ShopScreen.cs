@@ -42,9 +42,10 @@ public static class ShopScreen
 
         shop.levelBGImage = canvas.AddGround(Palette.Sky, Color.Hex(0x8A2BE2), Signs.Shirt);
         Showcase.Build(canvas.AddGroup("Showcase").Fill(new(Bottom: SheetHeight + Gap)), shop, view);
-        canvas.AddRoundButton(Signs.Back, ButtonStyle.Quiet, 56).Named("BackButton").At(Anchor.TopLeft, Margin, -Margin)
-            .OnClick(shop.CloseShop);
-        canvas.AddCounter(Icons.Coin).At(Anchor.TopRight, -Margin, -Margin - 3).Label.With(new CoinDisplay());
+        canvas.AddRoundButton(Signs.Back, ButtonStyle.Quiet, 56).Named("BackButton").OnWindow()
+            .At(Anchor.TopLeft, Margin, -Margin).OnClick(shop.CloseShop);
+        canvas.AddCounter(Icons.Coin).OnWindow().At(Anchor.TopRight, -Margin, -Margin - 3).Label
+            .With(new CoinDisplay());
 
         var sheet = canvas.AddBox(PrizeScreen.Sheet, 30).Named("Sheet")
             .At(Anchor.Bottom, 0, Gap).Wide(Gap).Height(SheetHeight);

@@ -6,7 +6,8 @@ using Korvid.Services.DevTools.SceneNavigation.Components;
 namespace Samples.DevScenes;
 
 /// <summary>
-/// The page of a developer scene: exhibits and buttons from the top down, and the log in the room that is left.
+/// The page of a developer scene: exhibits and buttons from the top down, and the log in the room that is left, below
+/// them or, in a wide window, beside them.
 /// </summary>
 public sealed class DevPage
 {
@@ -20,12 +21,13 @@ public sealed class DevPage
     /// <summary>Adds the page to a scene that is being built.</summary>
     public DevPage(Scene scene, string title)
     {
-        var page = Page.Create(title);
+        var page = Page.Create(title, reflows: true);
         page.AddBackButton().With(new GoToSceneComponent { TargetSceneName = SamplesScene.Name });
         Canvas = page.Canvas;
         column = page.Content.AddGroup("Column").Column(Gap, Margin, Anchor.Top);
         Body = column.AddGroup("Body").Wide().Column(Gap).FitHeight();
         LogView.AddTo(column).Flex();
+        column.With(new SideBySide { canvas = Canvas, body = Body, width = Width, spacing = Gap, padding = Margin });
         scene.Add(Canvas.SceneObject);
     }
 

@@ -7,20 +7,22 @@ namespace Samples.Template;
 /// <summary>The developer's scene that sets the value of each achievement.</summary>
 public static class AchievementSetterScene
 {
+    private const float RowHeight = 110;
+
     public static void Build(Scene scene)
     {
-        var page = StorePage.CreateWithoutWallets(scene, "SET VALUES");
+        var page = StorePage.CreateWithoutWallets(scene, "SET VALUES", reflows: true);
         page.Canvas.With(new CustomAchievementsSetterContainerComponent
         {
             AchievementSettersContainer =
-                StorePage.AddListLeadingTo(page.Content, "achievements", "ACHIEVEMENTS", Icons.Trophy),
+                StorePage.AddListLeadingTo(page.Content, "achievements", "ACHIEVEMENTS", Icons.Trophy, RowHeight),
             AchievementSetterPrototype = Row(page.Canvas.AddToast()),
         });
     }
 
     private static SceneObject Row(Toast notices)
     {
-        var row = Pieces.NewPrototype("Setter", 500, 110).FadesIn();
+        var row = Pieces.NewPrototype("Setter", StorePage.RowWidth, RowHeight).FadesIn();
         var card = row.AddCard().Column(4, Insets.Symmetric(16, 0));
         var words = card.AddGroup("Words").Wide().Height(34).Row(12, Insets.Symmetric(4, 0));
         var controls = card.AddGroup("Controls").Wide().Height(56).Row(10);

@@ -9,14 +9,15 @@ namespace Samples.Template;
 public static class AchievementsScene
 {
     private const int MostStars = 5;
+    private const float RowHeight = 110;
 
     public static void Build(Scene scene)
     {
-        var page = StorePage.CreateWithoutWallets(scene, "ACHIEVEMENTS");
+        var page = StorePage.CreateWithoutWallets(scene, "ACHIEVEMENTS", reflows: true);
         page.Canvas.With(new CustomAchievementsContainerComponent
         {
             AchievementsContainer =
-                StorePage.AddListLeadingTo(page.Content, "achievement-setter", "SET VALUES", Icons.Dice),
+                StorePage.AddListLeadingTo(page.Content, "achievement-setter", "SET VALUES", Icons.Dice, RowHeight),
             AchievementPrototype = Row(),
             Popup = AddPopup(page.Canvas),
         });
@@ -24,7 +25,7 @@ public static class AchievementsScene
 
     private static SceneObject Row()
     {
-        var row = Pieces.NewPrototype("Achievement", 500, 110).FadesIn().Clickable();
+        var row = Pieces.NewPrototype("Achievement", StorePage.RowWidth, RowHeight).FadesIn().Clickable();
         var card = row.AddCard().Row(20, new(Left: 8, Right: 16));
         var picture = PrizePicture.AddTo(card, 94);
         var side = card.AddGroup("Side").Tall().Flex().Column(3, align: Anchor.Left);

@@ -10,13 +10,14 @@ public static class ChestShopScene
 {
     private const CURRENCY Currency = CURRENCY.COINS;
     private const int Earnings = 500;
+    private const float CardHeight = 206;
 
     public static void Build(Scene scene)
     {
-        var (page, till) = StorePage.CreateWithTill(scene, "CHEST SHOP");
+        var (page, till) = StorePage.CreateWithTill(scene, "CHEST SHOP", reflows: true);
         var shop = page.Canvas.SceneObject.Add(new ChestsShopSceneCaskel
         {
-            ChestsContainer = StorePage.AddListLeadingTo(page.Content, "my-chests", "MY CHESTS", Icons.Key),
+            ChestsContainer = StorePage.AddListLeadingTo(page.Content, "my-chests", "MY CHESTS", Icons.Key, CardHeight),
             ChestPrototype = Card(ChestPrizesPopup.AddTo(page.Canvas), page.Canvas.AddToast()),
             UserNbMoney = till.AddCounter(CurrencyLooks.IconOf(Currency)).At(Anchor.TopLeft).Label,
             currency = Currency,
@@ -28,7 +29,7 @@ public static class ChestShopScene
 
     private static SceneObject Card(ChestPrizesPopup prizes, Toast notices)
     {
-        var root = Pieces.NewPrototype("Chest", 500, 206).FadesIn().Hidden();
+        var root = Pieces.NewPrototype("Chest", StorePage.RowWidth, CardHeight).FadesIn().Hidden();
         var card = root.AddCard().Row(16, new(Left: 10, Right: 16));
         var picture = PrizePicture.AddTo(card, 186);
         var side = card.AddGroup("Side").Tall().Flex().Column(4);

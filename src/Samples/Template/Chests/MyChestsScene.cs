@@ -13,8 +13,8 @@ public static class MyChestsScene
 
     public static void Build(Scene scene)
     {
-        var page = StorePage.Create(scene, "MY CHESTS");
-        var rows = StorePage.AddListLeadingTo(page.Content, "chest-shop", "GET CHESTS", Icons.Chest);
+        var page = StorePage.Create(scene, "MY CHESTS", reflows: true);
+        var rows = StorePage.AddListLeadingTo(page.Content, "chest-shop", "GET CHESTS", Icons.Chest, RowHeight);
         page.Canvas.With(
             new CustomUserChestsContainerComponent
             {
@@ -26,7 +26,7 @@ public static class MyChestsScene
 
     private static SceneObject Blank()
     {
-        var root = Pieces.NewPrototype("Free slot", 500, RowHeight).FadesIn().Hidden();
+        var root = Pieces.NewPrototype("Free slot", StorePage.RowWidth, RowHeight).FadesIn().Hidden();
         var well = root.AddBox(Palette.Ink.WithAlpha(0.2f), 20).Bordered(Color.White.WithAlpha(0.3f), 3).Column(4);
         well.AddIcon(Icons.Chest, 72).Tinted(Palette.Ink.WithAlpha(0.35f));
         well.AddText("Empty slot", TextStyle.Label with { Size = 22 });
@@ -35,7 +35,7 @@ public static class MyChestsScene
 
     private static SceneObject Row(ChestPrizesPopup prizes, Toast notices)
     {
-        var root = Pieces.NewPrototype("Chest", 500, RowHeight).FadesIn().Hidden();
+        var root = Pieces.NewPrototype("Chest", StorePage.RowWidth, RowHeight).FadesIn().Hidden();
         var card = root.AddCard().Row(14, new(Left: 10, Right: 14));
         var picture = PrizePicture.AddTo(card, 134);
         var side = card.AddGroup("Side").Tall().Flex().Column(8);

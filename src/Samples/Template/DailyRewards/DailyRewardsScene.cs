@@ -9,12 +9,16 @@ namespace Samples.Template;
 /// <summary>The scene of the daily check-in. Its pop-ups leave the wallets and the way back in reach.</summary>
 public static class DailyRewardsScene
 {
+    private const float RowHeight = 95;
+
     public static void Build(Scene scene)
     {
-        var page = StorePage.Create(scene, "DAILY REWARDS");
+        var page = StorePage.Create(scene, "DAILY REWARDS", reflows: true);
         page.Canvas.With(new CustomDailyRewardsContainerComponent
         {
-            DailyRewardsContainer = page.Content.AddList(spacing: 14, new(20, 16, 20, 16)).Content.SceneObject,
+            DailyRewardsContainer = StorePage
+                .AddRows(page.Content.AddList(padding: new(20, 16, 20, 16)).Content, RowHeight, spacing: 14)
+                .SceneObject,
             DailyRewardPrototype = Row(),
             ClaimAllPopup = AddClaimAll(page.Content),
             ResetOrRestoreContainer = AddResetOrRestore(page.Content, page.Canvas.AddToast()),
@@ -23,7 +27,7 @@ public static class DailyRewardsScene
 
     private static SceneObject Row()
     {
-        var row = Pieces.NewPrototype("Day", 500, 95).FadesIn();
+        var row = Pieces.NewPrototype("Day", StorePage.RowWidth, RowHeight).FadesIn();
         var card = row.AddCard().Row(20, new(Left: 8, Right: 16));
         var picture = PrizePicture.AddTo(card, 80);
         var words = card.AddGroup("Words").Tall().Flex().Column(2, align: Anchor.Left);

@@ -11,7 +11,7 @@ public static class InventoryScene
 
     public static void Build(Scene scene)
     {
-        var page = StorePage.Create(scene, "INVENTORY");
+        var page = StorePage.Create(scene, "INVENTORY", reflows: true);
         page.Content.AddBox(Palette.Indigo.Shade(0.25f)).OnWindow().At(Anchor.Bottom).Wide().Height(HintHeight)
             .AddText("Win more from chests, daily rewards and achievements", TextStyle.Label with { Size = 18 });
         var room = page.Content.AddGroup("Shelves").Fill(new(Bottom: HintHeight));

@@ -10,7 +10,7 @@ public static class CatalogueScene
 {
     public static void Build(Scene scene)
     {
-        var page = StorePage.Create(scene, "CATALOGUE");
+        var page = StorePage.Create(scene, "CATALOGUE", reflows: true);
         var (shelf, name, grid) = Shelves.NewShelf(columns: 3, tileHeight: 282);
         shelf.With(new CustomShopShelfComponent
         {

@@ -18,7 +18,7 @@ internal static class WalletBar
         var popup = AddTopUp(canvas);
         foreach (var (currency, _) in Wallets)
         {
-            var pill = bar.AddBox(Palette.Glass, Pieces.Round).Named($"{currency} wallet").Sized(150, 48).Flex();
+            var pill = bar.AddBox(Palette.Glass, Pieces.Round).Named($"{currency} wallet").Sized(158, 48);
             var display = pill.AddAmount(currency, height: 38).Fill(new(Left: 6, Right: 48));
             display.CurrencyAmount!.Flex();
             pill.With(new WalletComponent { Currency = currency, AmountCurrencyComponent = display });
