@@ -4,10 +4,14 @@ namespace Skycourt.Tests;
 
 public sealed class SavingTests : ProcessTest
 {
+    /// <summary>
+    /// Wine ends a program at once on the others, which have no like on Windows. Ctrl-C it hands on as Windows would.
+    /// </summary>
+    public static TheoryData<string> Signals => ChildProcess.StartsWindowsBuild ? ["INT"] : ["TERM", "INT", "HUP"];
+
     [TheoryNeeding(VirtualDisplay.Server)]
-    [InlineData("TERM")]
-    [InlineData("INT")]
-    [InlineData("HUP")]
+    [Trait(Build, Windows)]
+    [MemberData(nameof(Signals))]
     public void A_signal_to_end_saves_what_the_very_last_frame_set(string signal)
     {
         using var display = new VirtualDisplay();
@@ -21,6 +25,7 @@ public sealed class SavingTests : ProcessTest
     }
 
     [Fact]
+    [Trait(Build, Windows)]
     public void Killed_in_the_middle_of_saving_the_game_has_each_purchase_whole_or_not_at_all()
     {
         var skins = 0;
