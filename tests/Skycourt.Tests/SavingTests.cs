@@ -24,6 +24,20 @@ public sealed class SavingTests : ProcessTest
         Assert.Contains($"[probe] quit after {Saved("frames")} frames", game.Output);
     }
 
+    [FactNeeding(VirtualDisplay.Server, VirtualDisplay.Hand)]
+    [Trait(Build, Windows)]
+    public void Closing_the_window_saves_what_the_very_last_frame_set()
+    {
+        using var display = new VirtualDisplay();
+        using var game = Start("--scene probe", display);
+        game.AwaitLine("[probe] size");
+
+        display.CloseWindow();
+
+        Assert.Equal(0, game.AwaitExit());
+        Assert.Contains($"[probe] quit after {Saved("frames")} frames", game.Output);
+    }
+
     [Fact]
     [Trait(Build, Windows)]
     public void Killed_in_the_middle_of_saving_the_game_has_each_purchase_whole_or_not_at_all()
