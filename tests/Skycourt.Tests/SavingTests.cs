@@ -5,7 +5,8 @@ namespace Skycourt.Tests;
 public sealed class SavingTests : ProcessTest
 {
     /// <summary>
-    /// Wine ends a program at once on the others, which have no like on Windows. Ctrl-C it hands on as Windows would.
+    /// The signals that ask a program to end. Of these Windows knows only Ctrl-C, which Wine hands on as Windows would;
+    /// on the others Wine ends the program outright.
     /// </summary>
     public static TheoryData<string> Signals => ChildProcess.StartsWindowsBuild ? ["INT"] : ["TERM", "INT", "HUP"];
 
