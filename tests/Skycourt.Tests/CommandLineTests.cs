@@ -6,6 +6,7 @@ namespace Skycourt.Tests;
 public sealed class CommandLineTests : ProcessTest
 {
     [Theory]
+    [Trait(Build, Windows)]
     [InlineData("--fullscreen", "--fullscreen")]
     [InlineData("--scene moon", "moon")]
     [InlineData("--size 540", "--size")]
@@ -20,6 +21,7 @@ public sealed class CommandLineTests : ProcessTest
     }
 
     [Theory]
+    [Trait(Build, Windows)]
     [InlineData("--list-scenes", "probe")]
     [InlineData("--help", "--screenshot <FILE>")]
     [InlineData("--version", "1.")]
@@ -38,6 +40,19 @@ public sealed class CommandLineTests : ProcessTest
     {
         using var firstCopy = DataFolderLock.TryTake(DataFolder);
         using var game = Start("--scene probe");
+
+        AssertRefused(game, exitCode: 1, "Another copy");
+    }
+
+    [FactNeeding(VirtualDisplay.Server)]
+    [Trait(Build, Windows)]
+    public void A_copy_that_plays_keeps_a_second_one_out_of_its_data_folder()
+    {
+        using var display = new VirtualDisplay();
+        using var firstCopy = Start("--scene probe", display);
+        firstCopy.AwaitLine("[probe] size");
+
+        using var game = Start("--scene probe", display);
 
         AssertRefused(game, exitCode: 1, "Another copy");
     }

@@ -4,10 +4,15 @@ namespace Skycourt.Tests;
 
 public sealed class SavingTests : ProcessTest
 {
+    /// <summary>
+    /// The signals that ask a program to end. Of these Windows knows only Ctrl-C, which Wine hands on as Windows would;
+    /// on the others Wine ends the program outright.
+    /// </summary>
+    public static TheoryData<string> Signals => ChildProcess.StartsWindowsBuild ? ["INT"] : ["TERM", "INT", "HUP"];
+
     [TheoryNeeding(VirtualDisplay.Server)]
-    [InlineData("TERM")]
-    [InlineData("INT")]
-    [InlineData("HUP")]
+    [Trait(Build, Windows)]
+    [MemberData(nameof(Signals))]
     public void A_signal_to_end_saves_what_the_very_last_frame_set(string signal)
     {
         using var display = new VirtualDisplay();
@@ -20,7 +25,22 @@ public sealed class SavingTests : ProcessTest
         Assert.Contains($"[probe] quit after {Saved("frames")} frames", game.Output);
     }
 
+    [FactNeeding(VirtualDisplay.Server, VirtualDisplay.Hand)]
+    [Trait(Build, Windows)]
+    public void Closing_the_window_saves_what_the_very_last_frame_set()
+    {
+        using var display = new VirtualDisplay();
+        using var game = Start("--scene probe", display);
+        game.AwaitLine("[probe] size");
+
+        display.CloseWindow();
+
+        Assert.Equal(0, game.AwaitExit());
+        Assert.Contains($"[probe] quit after {Saved("frames")} frames", game.Output);
+    }
+
     [Fact]
+    [Trait(Build, Windows)]
     public void Killed_in_the_middle_of_saving_the_game_has_each_purchase_whole_or_not_at_all()
     {
         var skins = 0;

@@ -24,6 +24,7 @@ public sealed class WindowTests : ProcessTest
     }
 
     [FactNeeding(Server)]
+    [Trait(Build, Windows)]
     public void A_graphics_driver_that_is_too_old_is_refused_too()
     {
         using var display = new VirtualDisplay();
@@ -33,6 +34,7 @@ public sealed class WindowTests : ProcessTest
     }
 
     [FactNeeding(Server)]
+    [Trait(Build, Windows)]
     public void A_run_of_some_frames_fits_the_screen_prints_only_its_log_and_leaves_a_screenshot()
     {
         var path = Path.Combine(DataFolder, "shots", "last.png");
@@ -47,6 +49,7 @@ public sealed class WindowTests : ProcessTest
     }
 
     [TheoryNeeding(Server)]
+    [Trait(Build, Windows)]
     [InlineData("--scene faulty --frames 2", "[engine] error: System.InvalidOperationException")]
     [InlineData("--scene probe --frames 2 --screenshot /dev/null/last.png", "Skycourt: Cannot write the screenshot")]
     public void A_run_of_some_frames_fails_when_something_went_wrong(string arguments, string complaint)
@@ -76,6 +79,7 @@ public sealed class WindowTests : ProcessTest
     }
 
     [FactNeeding(Server, Hand)]
+    [Trait(Build, Windows)]
     public void A_click_within_one_stalled_frame_is_seen_and_the_other_button_is_not()
     {
         using var display = new VirtualDisplay();

@@ -9,6 +9,7 @@ public sealed class PrivateFile : IDisposable
     private const int MostAttempts = 5;
 
     private readonly string path;
+    private readonly string draftSuffix;
     private readonly FileStream draft;
 
     /// <param name="draftSuffix">
@@ -17,6 +18,7 @@ public sealed class PrivateFile : IDisposable
     public PrivateFile(string path, string draftSuffix = ".tmp")
     {
         this.path = Path.GetFullPath(path);
+        this.draftSuffix = draftSuffix;
         Directory.CreateDirectory(Path.GetDirectoryName(this.path)!);
 
         // Unbuffered, so that a full disk fails the write and not the clean-up.
@@ -47,13 +49,16 @@ public sealed class PrivateFile : IDisposable
 
         if (keepOldAs is null || !File.Exists(path))
         {
-            Rename();
+            Move(draft.Name, path);
         }
         else if (OperatingSystem.IsWindows())
         {
             // Replacing takes two renames there, and a run that was killed between them would leave no file at all.
-            File.Copy(path, keepOldAs, overwrite: true);
-            Rename();
+            // The copy is a draft too, so that one killed while copying still has the old file that it kept before.
+            var keptDraft = keepOldAs + draftSuffix;
+            File.Copy(path, keptDraft, overwrite: true);
+            Move(keptDraft, keepOldAs);
+            Move(draft.Name, path);
         }
         else
         {
@@ -68,13 +73,13 @@ public sealed class PrivateFile : IDisposable
     }
 
     // Windows refuses while anybody has either file open, as a virus scanner does for a moment after each write.
-    private void Rename()
+    private static void Move(string from, string to)
     {
         for (var attempt = 1; ; attempt++)
         {
             try
             {
-                File.Move(draft.Name, path, overwrite: true);
+                File.Move(from, to, overwrite: true);
                 return;
             }
             catch (Exception error) when (OperatingSystem.IsWindows() && error.IsFileError() && attempt < MostAttempts)

@@ -6,6 +6,9 @@ namespace Skycourt.Tests.Rig;
 /// <summary>A process that a test started, with all that it has printed. Disposing kills it outright.</summary>
 internal sealed class ChildProcess : IDisposable
 {
+    /// <summary>The variable that names Skycourt.Tests.exe, a Windows build of this assembly.</summary>
+    public const string WindowsBuild = "SKYCOURT_WINDOWS_BUILD";
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly ConcurrentQueue<string> output = new();
@@ -27,17 +30,25 @@ internal sealed class ChildProcess : IDisposable
         process.BeginErrorReadLine();
     }
 
+    /// <summary>Whether the game that <see cref="Game"/> starts is the Windows build.</summary>
+    public static bool StartsWindowsBuild => Environment.GetEnvironmentVariable(WindowsBuild) is { Length: > 0 };
+
     public int Id => process.Id;
 
     public IReadOnlyCollection<string> Output => output;
 
     public IReadOnlyCollection<string> Errors => errors;
 
-    /// <summary>Starts <see cref="ProbeProgram"/>.</summary>
+    /// <summary>
+    /// Starts <see cref="ProbeProgram"/>: this build of it, or under Wine the Windows build that the variable
+    /// <see cref="WindowsBuild"/> names.
+    /// </summary>
     /// <param name="variables">For its environment on Linux, each as "NAME=value".</param>
     public static ChildProcess Game(IEnumerable<string> arguments, string? display = null, params string[] variables)
     {
-        string[] command = ["dotnet", typeof(ProbeProgram).Assembly.Location, .. arguments];
+        string[] command = StartsWindowsBuild
+            ? ["wine", Environment.GetEnvironmentVariable(WindowsBuild)!, .. arguments]
+            : ["dotnet", typeof(ProbeProgram).Assembly.Location, .. arguments];
 
         // Tests that run in the background would hand down their deafness to Ctrl-C and to hang-ups.
         return OperatingSystem.IsLinux()

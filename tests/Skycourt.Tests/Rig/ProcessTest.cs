@@ -5,6 +5,15 @@ namespace Skycourt.Tests.Rig;
 /// <summary>Tests that start the program as a real process, over a data folder of their own.</summary>
 public abstract class ProcessTest : IDisposable
 {
+    /// <summary>
+    /// With <see cref="Windows"/>, the trait of the tests that hold for the Windows build under Wine as well. They are
+    /// run with the variable <see cref="ChildProcess.WindowsBuild"/> set.
+    /// </summary>
+    protected const string Build = "Build";
+
+    /// <inheritdoc cref="Build"/>
+    protected const string Windows = "Windows";
+
     protected string DataFolder { get; } = Directory.CreateTempSubdirectory("skycourt-").FullName;
 
     protected string SavePath => Path.Combine(DataFolder, "preferences.json");

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Skycourt.Tests.Rig;
 
 /// <summary>A screen and a mouse for one test, so that it disturbs neither other tests nor whoever runs them.</summary>
@@ -21,6 +23,14 @@ internal sealed class VirtualDisplay : IDisposable
     {
         using var hand = new ChildProcess(Hand, $"search --name ^Skycourt$ {commands}".Split(' '), Name);
         Assert.Equal(0, hand.AwaitExit());
+    }
+
+    /// <summary>Presses the close button of the game's window.</summary>
+    public void CloseWindow()
+    {
+        using var search = new ChildProcess(Hand, ["search", "--name", "^Skycourt$"], Name);
+        Assert.Equal(0, search.AwaitExit());
+        CloseRequest.Send(Name, ulong.Parse(search.Output.First(), CultureInfo.InvariantCulture));
     }
 
     // Asked politely, the server takes its socket with it.
