@@ -71,7 +71,7 @@ public sealed class WindowTests : ProcessTest
     {
         using var display = new VirtualDisplay();
         string[] options = ["--data-dir", DataFolder, .. arguments.Split(' ')];
-        using var game = ChildProcess.Game(redirection, options, display.Name);
+        using var game = ChildProcess.GameRedirected(redirection, options, display.Name);
 
         Assert.Equal(exitCode, game.AwaitExit());
         Assert.DoesNotContain(game.Errors, line => line.Contains("error:", StringComparison.Ordinal));

@@ -58,7 +58,7 @@ internal sealed class ChildProcess : IDisposable
 
     /// <summary>Starts <see cref="ProbeProgram"/> through the shell, which sends its output as it is told.</summary>
     /// <param name="redirection">Such as "&gt;/dev/full 2&gt;&amp;1".</param>
-    public static ChildProcess Game(string redirection, IEnumerable<string> arguments, string? display) => new(
+    public static ChildProcess GameRedirected(string redirection, IEnumerable<string> arguments, string? display) => new(
         "sh",
         ["-c", $"exec \"$@\" {redirection}", "sh", "dotnet", typeof(ProbeProgram).Assembly.Location, .. arguments],
         display);
