@@ -1,6 +1,7 @@
 using Engine.Rendering;
 using Engine.UI;
 using FX;
+using Game.Content.Scenery;
 using Game.Content.Shaders;
 using Graphic;
 
@@ -48,8 +49,8 @@ public class ScreenEffectTests
             covers.Add(Cover());
         }
 
-        Assert.InRange(covers[^2], 0.75f, 0.99f);
-        Assert.InRange(covers[^1], 0.7f, covers[^2]);
+        Assert.InRange(covers[^2], ScreenEffects.CoverPeak - 0.05f, ScreenEffects.CoverPeak);
+        Assert.InRange(covers[^1], ScreenEffects.CoverPeak - 0.1f, covers[^2]);
         Assert.Equal(0, menusBeforeTheCut);
         var home = game.Manager.mainMenuCameraPosition.Position;
         Assert.InRange(Vector3.Distance(home, Camera.Main!.Transform.Position), 0, 0.01);
