@@ -1,3 +1,4 @@
+using System.Reflection.PortableExecutable;
 using Engine.Storage;
 using Skycourt.Tests.Rig;
 
@@ -35,6 +36,23 @@ public sealed class CommandLineTests : ProcessTest
         Assert.Empty(Directory.GetFileSystemEntries(DataFolder));
     }
 
+    /// <summary>
+    /// Started from the desktop, a console program on Windows gets a console beside the game. The tests above, which
+    /// read what the program prints, show that the windowed one still answers where its output is sent.
+    /// </summary>
+    [Fact]
+    [Trait(Build, Windows)]
+    public void Only_the_Windows_build_is_a_windowed_program()
+    {
+        var windowsBuild = Environment.GetEnvironmentVariable(ChildProcess.WindowsBuild);
+        string[] programs = ChildProcess.StartsWindowsBuild
+            ? [windowsBuild!, Path.Combine(Path.GetDirectoryName(windowsBuild)!, "Skycourt.exe")]
+            : [typeof(ProbeProgram).Assembly.Location, typeof(Launcher).Assembly.Location];
+        var kind = ChildProcess.StartsWindowsBuild ? Subsystem.WindowsGui : Subsystem.WindowsCui;
+
+        Assert.All(programs, program => Assert.Equal(kind, SubsystemOf(program)));
+    }
+
     [Fact]
     public void A_second_copy_on_the_same_data_folder_is_refused()
     {
@@ -55,5 +73,11 @@ public sealed class CommandLineTests : ProcessTest
         using var game = Start("--scene probe", display);
 
         AssertRefused(game, exitCode: 1, "Another copy");
+    }
+
+    private static Subsystem SubsystemOf(string program)
+    {
+        using var file = new PEReader(File.OpenRead(program));
+        return file.PEHeaders.PEHeader!.Subsystem;
     }
 }

@@ -5,14 +5,13 @@ namespace Skycourt.Tests;
 public sealed class SavingTests : ProcessTest
 {
     /// <summary>
-    /// The signals that ask a program to end. Of these Windows knows only Ctrl-C, which Wine hands on as Windows would;
-    /// on the others Wine ends the program outright.
+    /// Windows knows none of these but Ctrl-C, and the Windows build, a windowed program, hears that only from a
+    /// console that it was started in; it ends by its close button, as below.
     /// </summary>
-    public static TheoryData<string> Signals => ChildProcess.StartsWindowsBuild ? ["INT"] : ["TERM", "INT", "HUP"];
-
     [TheoryNeeding(VirtualDisplay.Server)]
-    [Trait(Build, Windows)]
-    [MemberData(nameof(Signals))]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("HUP")]
     public void A_signal_to_end_saves_what_the_very_last_frame_set(string signal)
     {
         using var display = new VirtualDisplay();

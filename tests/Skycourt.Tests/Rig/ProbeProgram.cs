@@ -10,6 +10,7 @@ internal static class ProbeProgram
 
     public static int Main(string[] arguments)
     {
+        ParentConsole.Attach();
         if (arguments is [SaveCommand, var folder])
             SaveForEver(folder);
         return (int)new CommandLine(new Launcher(Install)).Run(arguments);
