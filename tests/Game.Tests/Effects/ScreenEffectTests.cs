@@ -143,6 +143,26 @@ public class ScreenEffectTests
         Assert.Equal(new(0, 1, 0), dissolve.GetColor("_DissolveColor"));
     }
 
+    [Fact]
+    public void The_dots_keep_the_colour_that_they_closed_with_until_they_have_opened()
+    {
+        using var run = new TestRun();
+        Color salmon = new(1, 0.5f, 0.4f), snow = new(0.8f, 0.9f, 1);
+        var dots = Film(new Dissolve { shader = Any, DissolveMask = Mask, DissolveColor = salmon }).Get<Dissolve>()!;
+        Color Drawn() => Draw().Single().GetColor("_DissolveColor");
+        Draw();
+
+        dots.Progress = 0.6f;
+        Assert.Equal(salmon, Drawn());
+        dots.DissolveColor = snow;
+        Assert.Equal(salmon, Drawn());
+
+        dots.Progress = 0;
+        Draw();
+        dots.Progress = 0.6f;
+        Assert.Equal(snow, Drawn());
+    }
+
     /// <summary>How far the cover has closed over the picture that is drawn now.</summary>
     private static float Cover() =>
         Draw().Find(pass => pass.Shader == ScreenShaders.Dissolve)?.GetFloat("_Progress") ?? 0;
