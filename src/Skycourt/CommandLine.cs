@@ -61,13 +61,23 @@ internal sealed class CommandLine(Launcher launcher)
         {
             scene, listScenes, dataFolder, size, frames, screenshot,
         };
-        command.SetAction(given =>
-            (int)(given.GetValue(listScenes) ? launcher.ListScenes(Read(given)) : launcher.Play(Read(given))));
+        command.SetAction(given => (int)(given.GetValue(listScenes) ? ListScenes(given) : launcher.Play(Read(given))));
 
         var parsed = command.Parse(arguments);
-        return parsed.Errors is [var error, ..]
-            ? Terminal.Refuse(ExitCode.BadUsage, $"{error.Message} See --help.")
-            : (ExitCode)parsed.Invoke();
+        if (parsed.Errors is [var error, ..])
+            return Terminal.Refuse(ExitCode.BadUsage, $"{error.Message} See --help.");
+
+        // An answer such as the help is printed whole once it is ready, so that output which cannot take it fails.
+        var answer = new StringWriter();
+        var code = (ExitCode)parsed.Invoke(new InvocationConfiguration { Output = answer });
+        return code == ExitCode.Success && answer.GetStringBuilder().Length > 0 ? Terminal.Answer($"{answer}") : code;
+    }
+
+    private ExitCode ListScenes(ParseResult given)
+    {
+        foreach (var name in launcher.SceneNames(given.GetRequiredValue(dataFolder)))
+            given.InvocationConfiguration.Output.WriteLine(name);
+        return ExitCode.Success;
     }
 
     private static string? ParsePath(ArgumentResult argument) =>

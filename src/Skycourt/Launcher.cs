@@ -13,12 +13,11 @@ internal sealed class Launcher(Action<Runtime> install)
 {
     public const string Title = "Skycourt";
 
-    public ExitCode ListScenes(LaunchOptions options)
+    /// <summary>The scenes that a run can open. Finding them writes nothing, even into the data folder.</summary>
+    public IReadOnlyList<string> SceneNames(string dataFolder)
     {
-        using var runtime = Start(new RuntimeOptions { DataFolder = options.DataFolder });
-        foreach (var name in Scenes.Names)
-            Console.WriteLine(name);
-        return ExitCode.Success;
+        using var runtime = Start(new RuntimeOptions { DataFolder = dataFolder });
+        return [.. Scenes.Names];
     }
 
     public ExitCode Play(LaunchOptions options)

@@ -36,6 +36,19 @@ public sealed class CommandLineTests : ProcessTest
         Assert.Empty(Directory.GetFileSystemEntries(DataFolder));
     }
 
+    [Theory]
+    [InlineData("--list-scenes")]
+    [InlineData("--help")]
+    [InlineData("--version")]
+    public void A_question_whose_answer_cannot_be_written_fails_without_a_word(string question)
+    {
+        string[] arguments = question == "--version" ? [question] : ["--data-dir", DataFolder, question];
+        using var game = ChildProcess.GameRedirected(">/dev/full", arguments, display: null);
+
+        Assert.Equal(1, game.AwaitExit());
+        Assert.Empty(game.Errors);
+    }
+
     /// <summary>
     /// Started from the desktop, a console program on Windows gets a console beside the game. The tests above, which
     /// read what the program prints, show that the windowed one still answers where its output is sent.
