@@ -61,16 +61,31 @@ internal sealed class CommandLine(Launcher launcher)
         {
             scene, listScenes, dataFolder, size, frames, screenshot,
         };
-        command.SetAction(given => (int)(given.GetValue(listScenes) ? ListScenes(given) : launcher.Play(Read(given))));
+        command.SetAction(given => (int)(given.GetValue(listScenes) ? ListScenes(given) : Play(Read(given))));
 
         var parsed = command.Parse(arguments);
-        if (parsed.Errors is [var error, ..])
-            return Terminal.Refuse(ExitCode.BadUsage, $"{error.Message} See --help.");
+        if ((MissingValue(parsed) ?? parsed.Errors.FirstOrDefault()?.Message) is { } error)
+            return Terminal.Refuse(ExitCode.BadUsage, $"{error} See --help.");
 
         // An answer such as the help is printed whole once it is ready, so that output which cannot take it fails.
         var answer = new StringWriter();
         var code = (ExitCode)parsed.Invoke(new InvocationConfiguration { Output = answer });
         return code == ExitCode.Success && answer.GetStringBuilder().Length > 0 ? Terminal.Answer($"{answer}") : code;
+    }
+
+    /// <summary>
+    /// An option that takes a value takes the next word even when that is another option, which leaves the word after
+    /// it unmatched: the option that went without is the mistake to name.
+    /// </summary>
+    private static string? MissingValue(ParseResult parsed)
+    {
+        var command = parsed.RootCommandResult;
+        var names = command.Command.Options.SelectMany(option => option.Aliases.Append(option.Name)).ToHashSet();
+        return command.Children.OfType<OptionResult>()
+            .Where(given => given.Tokens is [var value, ..] && names.Contains(value.Value))
+            .Select(given =>
+                $"Option '{given.Option.Name}' needs its {given.Option.HelpName} before '{given.Tokens[0].Value}'.")
+            .FirstOrDefault();
     }
 
     private ExitCode ListScenes(ParseResult given)
@@ -79,6 +94,10 @@ internal sealed class CommandLine(Launcher launcher)
             given.InvocationConfiguration.Output.WriteLine(name);
         return ExitCode.Success;
     }
+
+    private ExitCode Play(LaunchOptions options) => launcher.SceneNames(options.DataFolder).Contains(options.Scene)
+        ? launcher.Play(options)
+        : Terminal.Refuse(ExitCode.BadUsage, $"There is no scene named '{options.Scene}'. See --list-scenes.");
 
     private static string? ParsePath(ArgumentResult argument) =>
         argument.Tokens[0].Value is { Length: > 0 } path ? Path.GetFullPath(path) : Reject<string>(argument, "a path");

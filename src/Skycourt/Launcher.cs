@@ -35,9 +35,6 @@ internal sealed class Launcher(Action<Runtime> install)
             Device = ThisDevice.Describe(folder),
             Locale = ThisDevice.Locale,
         });
-        if (!Scenes.Names.Contains(options.Scene))
-            return Terminal.Refuse(ExitCode.BadUsage, $"There is no scene named '{options.Scene}'. See --list-scenes.");
-
         try
         {
             var window = new WindowOptions(Title) { Size = options.Size, Icon = WindowIcon.Paint() };

@@ -14,11 +14,14 @@ public sealed class CommandLineTests : ProcessTest
     [InlineData("--size 0x960", "--size")]
     [InlineData("--frames 0", "--frames")]
     [InlineData("--screenshot", "--screenshot")]
-    public void A_bad_argument_is_named_in_one_line(string arguments, string culprit)
+    [InlineData("--scene --frames 5", "'--scene'")]
+    [InlineData("--frames --scene moon", "'--frames'")]
+    public void A_bad_argument_is_named_in_one_line_before_anything_is_written(string arguments, string culprit)
     {
         using var game = Start(arguments);
 
         AssertRefused(game, exitCode: 2, culprit);
+        Assert.Empty(Directory.GetFileSystemEntries(DataFolder));
     }
 
     [Theory]
