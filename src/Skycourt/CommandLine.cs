@@ -47,7 +47,7 @@ internal sealed class CommandLine(Launcher launcher)
     {
         Description = "Write the last frame to this file, as PNG.",
         HelpName = "FILE",
-        CustomParser = ParsePath,
+        CustomParser = ParsePicturePath,
     };
 
     private static string UsersDataFolder => Path.Combine(
@@ -101,6 +101,14 @@ internal sealed class CommandLine(Launcher launcher)
 
     private static string? ParsePath(ArgumentResult argument) =>
         argument.Tokens[0].Value is { Length: > 0 } path ? Path.GetFullPath(path) : Reject<string>(argument, "a path");
+
+    // Only PNG is written, and a name that says otherwise would mislead whoever opens the file.
+    private static string? ParsePicturePath(ArgumentResult argument) => ParsePath(argument) switch
+    {
+        { } path when Path.GetExtension(path).ToLowerInvariant() is not ("" or ".png") =>
+            Reject<string>(argument, "a .png file"),
+        var path => path,
+    };
 
     private static (int, int)? ParseSize(ArgumentResult argument) =>
         argument.Tokens[0].Value.Split('x', 'X').Select(Positive).ToArray()
