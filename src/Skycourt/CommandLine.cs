@@ -47,7 +47,7 @@ internal sealed class CommandLine(Launcher launcher)
     {
         Description = "Write the last frame to this file, as PNG.",
         HelpName = "FILE",
-        CustomParser = ParsePath,
+        CustomParser = ParsePicturePath,
     };
 
     private static string UsersDataFolder => Path.Combine(
@@ -61,17 +61,54 @@ internal sealed class CommandLine(Launcher launcher)
         {
             scene, listScenes, dataFolder, size, frames, screenshot,
         };
-        command.SetAction(given =>
-            (int)(given.GetValue(listScenes) ? launcher.ListScenes(Read(given)) : launcher.Play(Read(given))));
+        command.SetAction(given => (int)(given.GetValue(listScenes) ? ListScenes(given) : Play(Read(given))));
 
         var parsed = command.Parse(arguments);
-        return parsed.Errors is [var error, ..]
-            ? Terminal.Refuse(ExitCode.BadUsage, $"{error.Message} See --help.")
-            : (ExitCode)parsed.Invoke();
+        if ((MissingValue(parsed) ?? parsed.Errors.FirstOrDefault()?.Message) is { } error)
+            return Terminal.Refuse(ExitCode.BadUsage, $"{error} See --help.");
+
+        // An answer such as the help is printed whole once it is ready, so that output which cannot take it fails.
+        var answer = new StringWriter();
+        var code = (ExitCode)parsed.Invoke(new InvocationConfiguration { Output = answer });
+        return code == ExitCode.Success && answer.GetStringBuilder().Length > 0 ? Terminal.Answer($"{answer}") : code;
     }
+
+    /// <summary>
+    /// An option that takes a value takes the next word even when that is another option, which leaves the word after
+    /// it unmatched: the option that went without is the mistake to name.
+    /// </summary>
+    private static string? MissingValue(ParseResult parsed)
+    {
+        var command = parsed.RootCommandResult;
+        var names = command.Command.Options.SelectMany(option => option.Aliases.Append(option.Name)).ToHashSet();
+        return command.Children.OfType<OptionResult>()
+            .Where(given => given.Tokens is [var value, ..] && names.Contains(value.Value))
+            .Select(given =>
+                $"Option '{given.Option.Name}' needs its {given.Option.HelpName} before '{given.Tokens[0].Value}'.")
+            .FirstOrDefault();
+    }
+
+    private ExitCode ListScenes(ParseResult given)
+    {
+        foreach (var name in launcher.SceneNames(given.GetRequiredValue(dataFolder)))
+            given.InvocationConfiguration.Output.WriteLine(name);
+        return ExitCode.Success;
+    }
+
+    private ExitCode Play(LaunchOptions options) => launcher.SceneNames(options.DataFolder).Contains(options.Scene)
+        ? launcher.Play(options)
+        : Terminal.Refuse(ExitCode.BadUsage, $"There is no scene named '{options.Scene}'. See --list-scenes.");
 
     private static string? ParsePath(ArgumentResult argument) =>
         argument.Tokens[0].Value is { Length: > 0 } path ? Path.GetFullPath(path) : Reject<string>(argument, "a path");
+
+    // Only PNG is written, and a name that says otherwise would mislead whoever opens the file.
+    private static string? ParsePicturePath(ArgumentResult argument) => ParsePath(argument) switch
+    {
+        { } path when Path.GetExtension(path).ToLowerInvariant() is not ("" or ".png") =>
+            Reject<string>(argument, "a .png file"),
+        var path => path,
+    };
 
     private static (int, int)? ParseSize(ArgumentResult argument) =>
         argument.Tokens[0].Value.Split('x', 'X').Select(Positive).ToArray()

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Runtime;
 using Engine.Desktop;
 using Engine.Desktop.Windowing;
-using Engine.Rendering;
 using Engine.Storage;
 
 namespace Skycourt;
@@ -13,18 +12,21 @@ internal sealed class Launcher(Action<Runtime> install)
 {
     public const string Title = "Skycourt";
 
-    public ExitCode ListScenes(LaunchOptions options)
+    /// <summary>The scenes that a run can open. Finding them writes nothing, even into the data folder.</summary>
+    public IReadOnlyList<string> SceneNames(string dataFolder)
     {
-        using var runtime = Start(new RuntimeOptions { DataFolder = options.DataFolder });
-        foreach (var name in Scenes.Names)
-            Console.WriteLine(name);
-        return ExitCode.Success;
+        using var runtime = Start(new RuntimeOptions { DataFolder = dataFolder });
+        return [.. Scenes.Names];
     }
 
     public ExitCode Play(LaunchOptions options)
     {
         var folder = options.DataFolder;
         using var signals = new QuitSignals();
+        using var screenshot = options.Screenshot is null ? null : ScreenshotFile.Open(options.Screenshot);
+        if (screenshot?.Problem is { } problem)
+            return Terminal.Refuse(ExitCode.Failure, problem);
+
         using var folderLock = DataFolderLock.TryTake(folder);
         if (folderLock is null)
             return Terminal.Refuse(ExitCode.Failure, $"Another copy of the game is already using {folder}.");
@@ -36,9 +38,6 @@ internal sealed class Launcher(Action<Runtime> install)
             Device = ThisDevice.Describe(folder),
             Locale = ThisDevice.Locale,
         });
-        if (!Scenes.Names.Contains(options.Scene))
-            return Terminal.Refuse(ExitCode.BadUsage, $"There is no scene named '{options.Scene}'. See --list-scenes.");
-
         try
         {
             var window = new WindowOptions(Title) { Size = options.Size, Icon = WindowIcon.Paint() };
@@ -47,7 +46,7 @@ internal sealed class Launcher(Action<Runtime> install)
             for (var frames = 0; frames != options.Frames && !host.IsClosed && !signals.WasReceived;)
                 frames += host.RunFrame() ? 1 : 0;
 
-            return Finish(runtime, host, options);
+            return Finish(runtime, host, options, screenshot);
         }
         catch (NoDisplayException noDisplay)
         {
@@ -62,32 +61,17 @@ internal sealed class Launcher(Action<Runtime> install)
         ProfileOptimization.StartProfile("start-up.profile");
     }
 
-    private static ExitCode Finish(Runtime runtime, DesktopHost host, LaunchOptions options)
+    private static ExitCode Finish(Runtime runtime, DesktopHost host, LaunchOptions options, ScreenshotFile? screenshot)
     {
         host.ShowLastPicture();
-        var screenshot = options.Screenshot is null ? null : host.TakeScreenshot();
+        var picture = screenshot is null ? null : host.TakeScreenshot();
 
         // The save is written while the window is still there: once it is gone, the game can be started again.
         runtime.Dispose();
 
-        if (screenshot is not null && !TryWrite(screenshot, options.Screenshot!))
-            return ExitCode.Failure;
+        if (picture is not null && screenshot!.TryWrite(picture) is { } problem)
+            return Terminal.Refuse(ExitCode.Failure, problem);
         return options.Frames is not null && runtime.Log.EscapedExceptions > 0 ? ExitCode.Failure : ExitCode.Success;
-    }
-
-    private static bool TryWrite(Texture screenshot, string path)
-    {
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(path) ?? path);
-            File.WriteAllBytes(path, screenshot.EncodePng()!);
-            return true;
-        }
-        catch (Exception error) when (error.IsFileError())
-        {
-            Terminal.Refuse(ExitCode.Failure, $"Cannot write the screenshot: {error.Message}");
-            return false;
-        }
     }
 
     private Runtime Start(RuntimeOptions options)

@@ -12,25 +12,33 @@ internal static class Terminal
             LogLevel.Warning => (Console.Error, "warning: "),
             _ => (Console.Out, ""),
         };
-        TryWrite(stream, $"[{entry.Tag}] {label}{entry.Message}");
+        TryWrite(stream, $"[{entry.Tag}] {label}{entry.Message}{Environment.NewLine}");
     }
 
     /// <summary>Says in one line why the program cannot go on, and returns the code to exit with.</summary>
     public static ExitCode Refuse(ExitCode code, string reason)
     {
-        TryWrite(Console.Error, $"{Launcher.Title}: {reason}");
+        TryWrite(Console.Error, $"{Launcher.Title}: {reason}{Environment.NewLine}");
         return code;
     }
 
+    /// <summary>
+    /// Prints the answer to a question such as --help, as it stands. An answer that cannot be written is a failure,
+    /// since giving it was all there was to do.
+    /// </summary>
+    public static ExitCode Answer(string text) => TryWrite(Console.Out, text) ? ExitCode.Success : ExitCode.Failure;
+
     // The log is for whoever watches; the game does not stop because nobody can.
-    private static void TryWrite(TextWriter stream, string line)
+    private static bool TryWrite(TextWriter stream, string text)
     {
         try
         {
-            stream.WriteLine(line);
+            stream.Write(text);
+            return true;
         }
         catch (IOException)
         {
+            return false;
         }
     }
 }

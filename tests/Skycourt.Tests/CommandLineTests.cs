@@ -14,11 +14,15 @@ public sealed class CommandLineTests : ProcessTest
     [InlineData("--size 0x960", "--size")]
     [InlineData("--frames 0", "--frames")]
     [InlineData("--screenshot", "--screenshot")]
-    public void A_bad_argument_is_named_in_one_line(string arguments, string culprit)
+    [InlineData("--screenshot shot.jpg", "shot.jpg")]
+    [InlineData("--scene --frames 5", "'--scene'")]
+    [InlineData("--frames --scene moon", "'--frames'")]
+    public void A_bad_argument_is_named_in_one_line_before_anything_is_written(string arguments, string culprit)
     {
         using var game = Start(arguments);
 
         AssertRefused(game, exitCode: 2, culprit);
+        Assert.Empty(Directory.GetFileSystemEntries(DataFolder));
     }
 
     [Theory]
@@ -34,6 +38,34 @@ public sealed class CommandLineTests : ProcessTest
         Assert.Contains(game.Output, line => line.Trim().StartsWith(answer, StringComparison.Ordinal));
         Assert.Empty(game.Errors);
         Assert.Empty(Directory.GetFileSystemEntries(DataFolder));
+    }
+
+    [Theory]
+    [InlineData("--list-scenes")]
+    [InlineData("--help")]
+    [InlineData("--version")]
+    public void A_question_whose_answer_cannot_be_written_fails_without_a_word(string question)
+    {
+        string[] arguments = question == "--version" ? [question] : ["--data-dir", DataFolder, question];
+        using var game = ChildProcess.GameRedirected(">/dev/full", arguments, display: null);
+
+        Assert.Equal(1, game.AwaitExit());
+        Assert.Empty(game.Errors);
+    }
+
+    [TheoryNeeding(VirtualDisplay.Server)]
+    [InlineData("shots", "shots is a folder")]
+    [InlineData("taken/last.png", "taken is a file, not a folder")]
+    [InlineData("taken/new/last.png", "taken is a file, not a folder")]
+    public void A_screenshot_that_cannot_be_written_is_refused_before_the_first_frame(string target, string problem)
+    {
+        Directory.CreateDirectory(Path.Combine(DataFolder, "shots"));
+        File.WriteAllText(Path.Combine(DataFolder, "taken"), "");
+        using var display = new VirtualDisplay();
+        using var game = Start($"--scene probe --frames 5 --screenshot {Path.Combine(DataFolder, target)}", display);
+
+        AssertRefused(game, exitCode: 1, problem);
+        Assert.Equal(["shots", "taken"], Directory.GetFileSystemEntries(DataFolder).Select(Path.GetFileName).Order());
     }
 
     /// <summary>
@@ -56,10 +88,12 @@ public sealed class CommandLineTests : ProcessTest
     [Fact]
     public void A_second_copy_on_the_same_data_folder_is_refused()
     {
+        var screenshot = Path.Combine(DataFolder, "last.png");
         using var firstCopy = DataFolderLock.TryTake(DataFolder);
-        using var game = Start("--scene probe");
+        using var game = Start($"--scene probe --screenshot {screenshot}");
 
         AssertRefused(game, exitCode: 1, "Another copy");
+        Assert.False(File.Exists(screenshot));
     }
 
     [FactNeeding(VirtualDisplay.Server)]

@@ -66,12 +66,13 @@ public sealed class WindowTests : ProcessTest
     [InlineData("--scene game --frames 60", ">/dev/full 2>&1", 0)]
     [InlineData("--scene faulty --frames 2", ">/dev/full 2>&1", 1)]
     [InlineData("--scene moon", "2>/dev/full", 2)]
+    [InlineData("--scene probe", "2>/dev/full", 1, "MESA_GL_VERSION_OVERRIDE=2.1")]
     public void Output_that_cannot_be_written_changes_nothing_but_the_silence(
-        string arguments, string redirection, int exitCode)
+        string arguments, string redirection, int exitCode, params string[] variables)
     {
         using var display = new VirtualDisplay();
         string[] options = ["--data-dir", DataFolder, .. arguments.Split(' ')];
-        using var game = ChildProcess.GameRedirected(redirection, options, display.Name);
+        using var game = ChildProcess.GameRedirected(redirection, options, display.Name, variables);
 
         Assert.Equal(exitCode, game.AwaitExit());
         Assert.DoesNotContain(game.Errors, line => line.Contains("error:", StringComparison.Ordinal));

@@ -38,7 +38,20 @@ internal sealed unsafe class OpeningWatch : IDisposable
             return;
 
         var refusal = new NoDisplayException("the graphics driver does not offer OpenGL 3.3");
-        Console.Error.WriteLine($"{AppDomain.CurrentDomain.FriendlyName}: {refusal.Message}");
+        Say($"{AppDomain.CurrentDomain.FriendlyName}: {refusal.Message}");
         Environment.Exit(1);
+    }
+
+    // An exception out of this callback would end the process with a crash in place of the refusal, as it would when
+    // the error stream leads to a full disk.
+    private static void Say(string line)
+    {
+        try
+        {
+            Console.Error.WriteLine(line);
+        }
+        catch (IOException)
+        {
+        }
     }
 }

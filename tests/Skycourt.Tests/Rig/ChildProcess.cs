@@ -58,9 +58,14 @@ internal sealed class ChildProcess : IDisposable
 
     /// <summary>Starts <see cref="ProbeProgram"/> through the shell, which sends its output as it is told.</summary>
     /// <param name="redirection">Such as "&gt;/dev/full 2&gt;&amp;1".</param>
-    public static ChildProcess GameRedirected(string redirection, IEnumerable<string> arguments, string? display) => new(
-        "sh",
-        ["-c", $"exec \"$@\" {redirection}", "sh", "dotnet", typeof(ProbeProgram).Assembly.Location, .. arguments],
+    /// <param name="variables">For its environment, each as "NAME=value".</param>
+    public static ChildProcess GameRedirected(
+        string redirection, IEnumerable<string> arguments, string? display, params string[] variables) => new(
+        "env",
+        [
+            .. variables, "sh", "-c", $"exec \"$@\" {redirection}", "sh",
+            "dotnet", typeof(ProbeProgram).Assembly.Location, .. arguments,
+        ],
         display);
 
     /// <summary>Waits for the first line of output that starts so, and returns the rest of it.</summary>
