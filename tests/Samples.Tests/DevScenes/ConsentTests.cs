@@ -1,5 +1,6 @@
 using Engine.Storage;
 using Engine.UI;
+using Korvid.Services.DevTools.Cache;
 using Korvid.Services.ExternalServices.GDPR;
 using Korvid.Services.Monetization;
 using Korvid.Tools.Extensions;
@@ -104,20 +105,24 @@ public sealed class ConsentTests
         Assert.Equal(STATE.ANYTHING, Page);
     }
 
-    [Fact]
-    public void The_first_choices_lead_back_to_the_welcome_and_later_ones_close_instead()
+    [Theory]
+    [InlineData(false, "ACCEPT ALL")]
+    [InlineData(true, "ACCEPT ALL")]
+    [InlineData(false, "LET ME CHOOSE", "SAVE", "PLAY")]
+    [InlineData(true, "I am 16 or older", "LET ME CHOOSE", "SAVE", "PLAY")]
+    public void Reopened_choices_always_close_and_change_nothing(bool restart, params string[] answers)
     {
         using var run = Launch();
-        run.ClickThrough("LET ME CHOOSE", "BackToWelcome");
-        Assert.Equal(STATE.FIRST_OPEN, Page);
+        run.ClickThrough(answers);
+        if (restart)
+            run.Restart();
+        var stored = StoredAnswers();
 
-        run.ClickThrough("ACCEPT ALL");
-        run.Restart();
-        run.ClickThrough("Show pop-up");
-        Assert.Equal(STATE.CONSENT_CHOICE, Page);
+        run.ClickThrough("Show pop-up", "Tailored ads", "Device details");
         Assert.Null(Scenes.FindByName("BackToWelcome"));
         run.ClickThrough("CloseChoices");
-        Assert.Equal(STATE.ANYTHING, Page);
+
+        Assert.Equal((STATE.ANYTHING, stored), (Page, StoredAnswers()));
     }
 
     [Fact]
@@ -148,6 +153,8 @@ public sealed class ConsentTests
         Assert.Equal(30, Time.TargetFrameRate);
         Assert.Equal(["https://korvid.invalid/privacy"], browser.Opened);
     }
+
+    private static string StoredAnswers() => $"{DataCache.GetJSONObject(CONSENT_CACHE_KEY)}";
 
     private static TestRun Launch(bool inEurope = true) => new(runtime =>
     {
