@@ -125,6 +125,24 @@ public sealed class ConsentTests
         Assert.Equal((STATE.ANYTHING, stored), (Page, StoredAnswers()));
     }
 
+    [Theory]
+    [InlineData("I am 16 or older", """{"COPPA":2,"ALREADY_READ":1,"ADS":2,"ANALYTICS":2}""")]
+    [InlineData("I have read the above", """{"COPPA":1,"ALREADY_READ":2,"ADS":2,"ANALYTICS":2}""")]
+    public void The_statements_are_stored_as_they_were_left_and_stay_so_through_later_choices(
+        string untick, string stored)
+    {
+        using var run = Launch();
+        run.ClickThrough(untick, "LET ME CHOOSE", "BackToWelcome");
+        Assert.Equal([untick], Scenes.FindAll<ToggleButton>().Where(toggle => !toggle.IsEnabled).Select(toggle => toggle.Name));
+
+        run.ClickThrough("LET ME CHOOSE", "SAVE", "PLAY");
+        Assert.Equal((stored, false), (StoredAnswers(), AdsConsent));
+
+        run.Restart();
+        run.ClickThrough("Show pop-up", "Tailored ads", "SAVE", "PLAY");
+        Assert.Equal(stored.Replace("\"ADS\":2", "\"ADS\":1", StringComparison.Ordinal), StoredAnswers());
+    }
+
     [Fact]
     public void Forgotten_answers_hold_until_the_next_run_which_asks_again()
     {

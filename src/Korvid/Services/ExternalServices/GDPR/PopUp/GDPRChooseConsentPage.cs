@@ -19,9 +19,7 @@ public sealed class GDPRChooseConsentPage : GDPRConsentPage
 
     public override void MainClick()
     {
-        Answer(true, YearOldToggle, AgreeToggle);
-        Answer(AdsToggle.IsEnabled, AdsToggle);
-        Answer(AnalyticsToggle.IsEnabled, AnalyticsToggle);
+        AnswerAsTicked();
         if (!AdsToggle.IsEnabled || !AnalyticsToggle.IsEnabled)
         {
             PopupManager.SwitchPage(STATE.SURE);
