@@ -106,6 +106,20 @@ public sealed class ConsentTests
     }
 
     [Theory]
+    [InlineData("Tell me more")]
+    [InlineData("LET ME CHOOSE")]
+    [InlineData("LET ME CHOOSE", "SAVE", "WHAT CHANGES?", "CHANGE CHOICES")]
+    public void Each_page_of_the_first_question_leads_back_to_the_welcome_and_none_closes(params string[] clicks)
+    {
+        using var run = Launch();
+        run.ClickThrough(clicks);
+        Assert.Null(Scenes.FindByName("CloseChoices"));
+
+        run.ClickThrough("BackToWelcome");
+        Assert.Equal(STATE.FIRST_OPEN, Page);
+    }
+
+    [Theory]
     [InlineData(false, "ACCEPT ALL")]
     [InlineData(true, "ACCEPT ALL")]
     [InlineData(false, "LET ME CHOOSE", "SAVE", "PLAY")]

@@ -64,6 +64,7 @@ internal sealed class ConsentPopUp
     {
         var page = new GDPRFirstSurePage { MainClickState = STATE.NONE, SecondClickState = STATE.CONSENT_CHOICE };
         var sheet = Sheet(page, STATE.FIRST_OPEN_SURE, "WHAT WE ASK");
+        AddBackToWelcome(page);
         sheet.AddFact(ConsentArt.Target, "Tailored ads", TailoredAds);
         sheet.AddFact(ConsentArt.Chart, "Device details", DeviceDetails);
         sheet.AddFact(Icons.Lock, "It all stays here", "In this version ads are placeholders, and nothing is sent.");
