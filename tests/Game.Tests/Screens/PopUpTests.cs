@@ -90,6 +90,8 @@ public sealed class PopUpTests
         using var game = InEurope();
         game.AnswerConsent(accept: false);
 
+        game.ClickThrough("Privacy", "CloseChoices");
+        Assert.True(GDPRManager.Instance.IsGDPRNotFullyAccepted);
         game.ClickThrough("Privacy", "Tailored ads", "Device details", "SAVE");
 
         Assert.False(GDPRManager.Instance.IsGDPRNotFullyAccepted);

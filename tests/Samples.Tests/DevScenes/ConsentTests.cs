@@ -1,5 +1,6 @@
 using Engine.Storage;
 using Engine.UI;
+using Korvid.Services.DevTools.Cache;
 using Korvid.Services.ExternalServices.GDPR;
 using Korvid.Services.Monetization;
 using Korvid.Tools.Extensions;
@@ -104,20 +105,56 @@ public sealed class ConsentTests
         Assert.Equal(STATE.ANYTHING, Page);
     }
 
-    [Fact]
-    public void The_first_choices_lead_back_to_the_welcome_and_later_ones_close_instead()
+    [Theory]
+    [InlineData("Tell me more")]
+    [InlineData("LET ME CHOOSE")]
+    [InlineData("LET ME CHOOSE", "SAVE", "WHAT CHANGES?", "CHANGE CHOICES")]
+    public void Each_page_of_the_first_question_leads_back_to_the_welcome_and_none_closes(params string[] clicks)
     {
         using var run = Launch();
-        run.ClickThrough("LET ME CHOOSE", "BackToWelcome");
-        Assert.Equal(STATE.FIRST_OPEN, Page);
+        run.ClickThrough(clicks);
+        Assert.Null(Scenes.FindByName("CloseChoices"));
 
-        run.ClickThrough("ACCEPT ALL");
-        run.Restart();
-        run.ClickThrough("Show pop-up");
-        Assert.Equal(STATE.CONSENT_CHOICE, Page);
+        run.ClickThrough("BackToWelcome");
+        Assert.Equal(STATE.FIRST_OPEN, Page);
+    }
+
+    [Theory]
+    [InlineData(false, "ACCEPT ALL")]
+    [InlineData(true, "ACCEPT ALL")]
+    [InlineData(false, "LET ME CHOOSE", "SAVE", "PLAY")]
+    [InlineData(true, "I am 16 or older", "LET ME CHOOSE", "SAVE", "PLAY")]
+    public void Reopened_choices_always_close_and_change_nothing(bool restart, params string[] answers)
+    {
+        using var run = Launch();
+        run.ClickThrough(answers);
+        if (restart)
+            run.Restart();
+        var stored = StoredAnswers();
+
+        run.ClickThrough("Show pop-up", "Tailored ads", "Device details");
         Assert.Null(Scenes.FindByName("BackToWelcome"));
         run.ClickThrough("CloseChoices");
-        Assert.Equal(STATE.ANYTHING, Page);
+
+        Assert.Equal((STATE.ANYTHING, stored), (Page, StoredAnswers()));
+    }
+
+    [Theory]
+    [InlineData("I am 16 or older", """{"COPPA":2,"ALREADY_READ":1,"ADS":2,"ANALYTICS":2}""")]
+    [InlineData("I have read the above", """{"COPPA":1,"ALREADY_READ":2,"ADS":2,"ANALYTICS":2}""")]
+    public void The_statements_are_stored_as_they_were_left_and_stay_so_through_later_choices(
+        string untick, string stored)
+    {
+        using var run = Launch();
+        run.ClickThrough(untick, "LET ME CHOOSE", "BackToWelcome");
+        Assert.Equal([untick], Scenes.FindAll<ToggleButton>().Where(toggle => !toggle.IsEnabled).Select(toggle => toggle.Name));
+
+        run.ClickThrough("LET ME CHOOSE", "SAVE", "PLAY");
+        Assert.Equal((stored, false), (StoredAnswers(), AdsConsent));
+
+        run.Restart();
+        run.ClickThrough("Show pop-up", "Tailored ads", "SAVE", "PLAY");
+        Assert.Equal(stored.Replace("\"ADS\":2", "\"ADS\":1", StringComparison.Ordinal), StoredAnswers());
     }
 
     [Fact]
@@ -148,6 +185,8 @@ public sealed class ConsentTests
         Assert.Equal(30, Time.TargetFrameRate);
         Assert.Equal(["https://korvid.invalid/privacy"], browser.Opened);
     }
+
+    private static string StoredAnswers() => $"{DataCache.GetJSONObject(CONSENT_CACHE_KEY)}";
 
     private static TestRun Launch(bool inEurope = true) => new(runtime =>
     {

@@ -20,6 +20,11 @@ internal sealed class ConsentPopUp
 
     private readonly Canvas canvas = Pieces.NewCanvas("ConsentPopUp", SortOrder);
     private readonly KorvidGDPRPopUp popUp = new() { ActualState = STATE.ANYTHING };
+    private readonly GDPRFirstPage welcome = new()
+    {
+        MainClickState = STATE.NONE,
+        SecondClickState = STATE.CONSENT_CHOICE,
+    };
 
     public static KorvidGDPRPopUp Build()
     {
@@ -36,7 +41,7 @@ internal sealed class ConsentPopUp
 
     private void Welcome()
     {
-        var page = new GDPRFirstPage { MainClickState = STATE.NONE, SecondClickState = STATE.CONSENT_CHOICE };
+        var page = welcome;
         var sheet = Sheet(page, STATE.FIRST_OPEN, "YOUR PRIVACY");
         sheet.AddIcon(ConsentArt.Shield, 112);
         Say(KEY_TO_REPLACE.APP_NAME, sheet.AddText("Welcome to @%!", TextStyle.Heading));
@@ -59,6 +64,7 @@ internal sealed class ConsentPopUp
     {
         var page = new GDPRFirstSurePage { MainClickState = STATE.NONE, SecondClickState = STATE.CONSENT_CHOICE };
         var sheet = Sheet(page, STATE.FIRST_OPEN_SURE, "WHAT WE ASK");
+        AddBackToWelcome(page);
         sheet.AddFact(ConsentArt.Target, "Tailored ads", TailoredAds);
         sheet.AddFact(ConsentArt.Chart, "Device details", DeviceDetails);
         sheet.AddFact(Icons.Lock, "It all stays here", "In this version ads are placeholders, and nothing is sent.");
@@ -79,19 +85,19 @@ internal sealed class ConsentPopUp
         sheet.AddParagraph("Tick what you allow. Empty means no.");
         page.AdsToggle = sheet.AddChoice(CONSENT_TARGET.ADS, "Tailored ads", TailoredAds);
         page.AnalyticsToggle = sheet.AddChoice(CONSENT_TARGET.ANALYTICS, "Device details", DeviceDetails);
-        page.YearOldToggle = sheet.AddImplied(CONSENT_TARGET.COPPA);
-        page.AgreeToggle = sheet.AddImplied(CONSENT_TARGET.ALREADY_READ);
+
+        // The statements are ticked on the welcome, and saved as the player left them there.
+        page.YearOldToggle = welcome.YearOldToggle;
+        page.AgreeToggle = welcome.AgreeToggle;
         sheet.AddParagraph(
             "Under 16? Make sure that both boxes are empty.\nLater changes count from the next launch.",
             TextStyle.Caption);
         sheet.AddButton("SAVE", width: 408, height: 68).OnClick(page.MainClick);
-        var popup = page.Require<Popup>();
-        page.BackButton = popup.AddCloseButton().Named("CloseChoices").OnClick(page.SecondaryClick).SceneObject;
+        page.BackButton = page.Require<Popup>().AddCloseButton().Named("CloseChoices").OnClick(page.SecondaryClick)
+            .SceneObject;
 
         // A first launch may not close the question, but it may go back to where it began.
-        var back = popup.Body.AddRoundButton(Signs.Back, ButtonStyle.Quiet, 54).Named("BackToWelcome").Floating()
-            .CentredOn(Anchor.TopLeft, 14, -2).OnClick(popUp.SwitchPage, STATE.FIRST_OPEN);
-        page.With(new WayBack { close = page.BackButton, back = back.SceneObject });
+        page.With(new WayBack { close = page.BackButton, back = AddBackToWelcome(page) });
     }
 
     private void Saved()
@@ -149,6 +155,10 @@ internal sealed class ConsentPopUp
         page.PageState = state;
         popUp.Pages.Add(root.Named(state.ToString()).Hidden().SceneObject.Add(page));
     }
+
+    private SceneObject AddBackToWelcome(GDPRPopUpPage page) => page.Require<Popup>().Body
+        .AddRoundButton(Signs.Back, ButtonStyle.Quiet, 54).Named("BackToWelcome").Floating()
+        .CentredOn(Anchor.TopLeft, 14, -2).OnClick(popUp.SwitchPage, STATE.FIRST_OPEN).SceneObject;
 
     private void AddPolicyLink(Image sheet)
     {

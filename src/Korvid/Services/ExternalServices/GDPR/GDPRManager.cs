@@ -68,6 +68,9 @@ public sealed class GDPRManager : Singleton<GDPRManager>
 
     public bool IsGDPRNotFullyAccepted => _userData.NotAllAccepted;
 
+    /// <summary>The question of a first launch is open, and start-up waits for it to close.</summary>
+    public bool IsAskingAtStartUp => _provider is not null && _initPromise.IsPending;
+
     private IPopUpProvider Provider =>
         _provider ?? throw new InvalidOperationException("The consent service has not been started.");
 

@@ -8,5 +8,14 @@ public abstract class GDPRConsentPage : GDPRPopUpPage
     public ToggleButton AdsToggle = null!;
     public ToggleButton AnalyticsToggle = null!;
 
-    protected void AcceptAll() => Answer(true, YearOldToggle, AgreeToggle, AdsToggle, AnalyticsToggle);
+    private ToggleButton[] Toggles => [YearOldToggle, AgreeToggle, AdsToggle, AnalyticsToggle];
+
+    protected void AcceptAll() => Answer(true, Toggles);
+
+    /// <summary>Gives each answer as its toggle stands.</summary>
+    protected void AnswerAsTicked()
+    {
+        foreach (var toggle in Toggles)
+            Answer(toggle.IsEnabled, toggle);
+    }
 }

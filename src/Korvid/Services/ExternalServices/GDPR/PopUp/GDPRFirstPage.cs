@@ -1,4 +1,6 @@
 using Engine.UI;
+using static Korvid.Services.ExternalServices.Analytics.GDPREvents;
+using static Korvid.Services.ExternalServices.GDPR.KorvidGDPRProvider;
 
 namespace Korvid.Services.ExternalServices.GDPR;
 
@@ -7,13 +9,23 @@ public sealed class GDPRFirstPage : GDPRConsentPage
 {
     public Button AcceptButton = null!;
 
+    /// <summary>
+    /// The statements start as they were answered, and ticked where they never were. From then on they stay as the
+    /// player leaves them, for other pages give their answers from them too.
+    /// </summary>
+    public override STATE Init(KorvidGDPRPopUp popupManager)
+    {
+        foreach (var toggle in Statements)
+            toggle.SetStatus(GDPRManager.Instance.GetUserConsent(toggle.id) != CONSENT_TYPE.DENIED);
+        return base.Init(popupManager);
+    }
+
     public override void Show()
     {
         base.Show();
-        AcceptButton.Interactable = true;
-        foreach (var toggle in (ToggleButton[])[YearOldToggle, AgreeToggle])
+        ChangedToggle();
+        foreach (var toggle in Statements)
         {
-            toggle.SetStatus(true);
             toggle.OnChangedValue -= OnToggled;
             toggle.OnChangedValue += OnToggled;
         }
@@ -26,6 +38,8 @@ public sealed class GDPRFirstPage : GDPRConsentPage
     }
 
     public void ChangedToggle() => AcceptButton.Interactable = YearOldToggle.IsEnabled && AgreeToggle.IsEnabled;
+
+    private ToggleButton[] Statements => [YearOldToggle, AgreeToggle];
 
     private void OnToggled(bool isOn) => ChangedToggle();
 }
