@@ -28,8 +28,7 @@ public static partial class DailyRewardController
 
     /// <summary>Pays out what is waiting, and begins a new series today. Resolves with null.</summary>
     public static Promise<DailyRewardResetResponse?> Reset() => RequireBroken("Should not reset daily rewards")
-        .Then(() => ClaimAll(wantToReset: true))
-        .Then(_ => ResumeWith(Streak.Current.Restarted()))
+        .Then(BeginAgain)
         .Select<DailyRewardResetResponse?>(() => null);
 
     /// <summary>Begins a new series, and resolves true, when this one has run its length.</summary>
@@ -45,10 +44,12 @@ public static partial class DailyRewardController
             if (Streak.Current.DaysSinceStart == 0)
                 return Promise.Resolved(true);
 
-            GetCheckinResponse().SetShouldRestore(true);
-            return Reset().Select(_ => true);
+            return BeginAgain().Select(() => true);
         });
     }
+
+    private static Promise BeginAgain() =>
+        ClaimAll(wantToReset: true).Then(_ => ResumeWith(Streak.Current.Restarted()));
 
     private static Promise RequireBroken(string refusal) =>
         ShouldRestore() ? Promise.Resolved() : Promise.Rejected(new Exception(refusal));

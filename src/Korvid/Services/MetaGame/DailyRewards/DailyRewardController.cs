@@ -3,6 +3,7 @@ using Korvid.Services.DevTools;
 using Korvid.Services.DevTools.Cache;
 using Korvid.Services.MetaGame.DailyRewards.Model;
 using Korvid.Services.Security;
+using Korvid.Services.UI.LogConsole;
 using static Korvid.Services.MetaGame.DailyRewards.Model.DailyRewardProduct;
 
 namespace Korvid.Services.MetaGame.DailyRewards;
@@ -52,7 +53,11 @@ public static partial class DailyRewardController
     public static DailyRewardCheckinResponse GetCheckinResponse() =>
         DataCache.GetOne<DailyRewardCheckinResponse>(CHECK_IN_CACHE_KEY) ?? new();
 
-    public static bool ShouldRestore() => GetCheckinResponse().ShouldRestore;
+    /// <summary>
+    /// Whether a check-in found the series broken and the present clock still does: a clock that was ahead and has
+    /// been put right, or set back, has broken nothing.
+    /// </summary>
+    public static bool ShouldRestore() => GetCheckinResponse().ShouldRestore && Streak.Current.IsBroken;
 
     public static bool ShouldClaim() => GetCheckinResponse().ShouldClaim;
 
@@ -79,9 +84,15 @@ public static partial class DailyRewardController
         }
 
         // A series that has come round again may reach a day whose reward from the last one still waits. Its token
-        // would be replaced, so that reward is paid first.
+        // would be replaced, so that reward is paid first. One that can never be paid must not hold up today's.
         var index = streak.DayIndex(days.Count);
-        var waiting = days[index].IsClaimable() ? PayOut(days[index], days).WithoutValue() : Promise.Resolved();
+        var waiting = days[index].IsClaimable()
+            ? PayOut(days[index], days).WithoutValue().Recover(error =>
+            {
+                CaskelLog.LogWarning($"A reward left waiting could not be paid, and was dropped: {error?.Message}");
+                return Promise.Resolved();
+            })
+            : Promise.Resolved();
         return waiting.Select(() => IssueToken(days, index, streak));
     }
 
@@ -92,6 +103,7 @@ public static partial class DailyRewardController
         ChangeCheckin(record =>
         {
             record.CreateActionToken(token);
+            record.SetShouldRestore(false);
             if (days[^1].IsClaimable())
                 record.SetShouldClaim(true);
         });
