@@ -48,8 +48,11 @@ public static partial class DailyRewardController
         });
     }
 
-    private static Promise BeginAgain() =>
-        ClaimAll(wantToReset: true).Then(_ => ResumeWith(Streak.Current.Restarted()));
+    // What can never be paid would keep the claim of the rest, and so the new series, from going through.
+    private static Promise BeginAgain() => GetList()
+        .Then(days => Promise.All(days.Select(day => DropUnpayable(day, days))))
+        .Then(() => ClaimAll(wantToReset: true))
+        .Then(_ => ResumeWith(Streak.Current.Restarted()));
 
     private static Promise RequireBroken(string refusal) =>
         ShouldRestore() ? Promise.Resolved() : Promise.Rejected(new Exception(refusal));

@@ -68,7 +68,12 @@ public static partial class DailyRewardController
     public static Promise<bool> Checkin(bool needSDKInitialized = true) =>
         Streak.Current.HasCheckedIn ? Promise.Resolved(false) : GetList().Then(TryIssueToken);
 
-    private static Promise<bool> TryIssueToken(List<DailyRewardProduct> days)
+    // A reward that can never be paid is dropped before it holds anything up: on the last day it would block every
+    // check-in, and on today's it would stand in the way of today's token.
+    private static Promise<bool> TryIssueToken(List<DailyRewardProduct> days) =>
+        DropUnpayable(days[^1], days).Then(() => IssueTokenIfDue(days));
+
+    private static Promise<bool> IssueTokenIfDue(List<DailyRewardProduct> days)
     {
         var streak = Streak.Current;
         if (days[^1].IsClaimable())
@@ -84,17 +89,23 @@ public static partial class DailyRewardController
         }
 
         // A series that has come round again may reach a day whose reward from the last one still waits. Its token
-        // would be replaced, so that reward is paid first. One that can never be paid must not hold up today's.
+        // would be replaced, so that reward is paid first.
         var index = streak.DayIndex(days.Count);
-        var waiting = days[index].IsClaimable()
-            ? PayOut(days[index], days).WithoutValue().Recover(error =>
-            {
-                CaskelLog.LogWarning($"A reward left waiting could not be paid, and was dropped: {error?.Message}");
-                return Promise.Resolved();
-            })
-            : Promise.Resolved();
-        return waiting.Select(() => IssueToken(days, index, streak));
+        return DropUnpayable(days[index], days)
+            .Then(() => days[index].IsClaimable() ? PayOut(days[index], days).WithoutValue() : Promise.Resolved())
+            .Select(() => IssueToken(days, index, streak));
     }
+
+    private static Promise DropUnpayable(DailyRewardProduct day, List<DailyRewardProduct> days) => !day.IsClaimable()
+        ? Promise.Resolved()
+        : CheckUnlockable(day.Product).Recover(error =>
+        {
+            CaskelLog.LogWarning($"A reward left waiting could not be paid, and was dropped: {error?.Message}");
+            day.ConsumeActionToken();
+            ChangeCheckin(record => record.ConsumeActionToken());
+            Store(days);
+            return Promise.Resolved();
+        });
 
     private static bool IssueToken(List<DailyRewardProduct> days, int index, Streak streak)
     {

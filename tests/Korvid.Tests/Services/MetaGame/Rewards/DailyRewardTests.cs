@@ -156,6 +156,34 @@ public sealed class DailyRewardTests : IDisposable
         Assert.Equal(("!!!.", false, 1010), (Visit(), ShouldRestore(), run.Owned("potion")));
     }
 
+    [Theory]
+    [InlineData("potion", 0)]
+    [InlineData("unknown", 1)]
+    public void A_reset_drops_what_cannot_be_paid_and_pays_the_rest(string product, int quantity)
+    {
+        ShipSeries(Prize("potion"), Prize(product, quantity), Prize("potion"));
+        VisitDaily(2);
+        run.PassDays(2);
+        Assert.Equal(("!!x", true), (Visit(), ShouldRestore()));
+
+        run.Await(Reset());
+
+        Assert.Equal(("!..", 1, false), (Visit(), run.Owned("potion"), ShouldRestore()));
+    }
+
+    [Fact]
+    public void A_last_day_that_cannot_be_paid_holds_up_no_check_in()
+    {
+        ShipSeries(Prize("potion"), Prize("potion", 10), Prize("unknown"));
+        VisitDaily(3);
+        Assert.Equal(("!!!", true), (Visit(), ShouldClaim()));
+
+        VisitDaily(1);
+
+        Assert.Equal(("!!.", false, 1), (Visit(), ShouldClaim(), run.Owned("potion")));
+        Assert.Contains(run.Messages, message => message.StartsWith("A reward left waiting", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_clock_that_was_ahead_and_is_put_right_leaves_the_series_whole()
     {
