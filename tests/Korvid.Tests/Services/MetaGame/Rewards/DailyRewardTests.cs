@@ -62,7 +62,7 @@ public sealed class DailyRewardTests : IDisposable
     [Theory]
     [InlineData("potion", 0)]
     [InlineData("unknown", 1)]
-    public void A_failed_unlock_spends_no_token_and_gives_nothing(string product, int quantity)
+    public void A_failed_unlock_spends_no_token_and_gives_nothing_until_a_reset_drops_it(string product, int quantity)
     {
         ShipSeries(Prize("potion"), Prize(product, quantity), Prize("potion"));
         VisitDaily(2);
@@ -73,6 +73,11 @@ public sealed class DailyRewardTests : IDisposable
         Assert.Equal(("!!.", 0), (Visit(), run.Owned("potion")));
         run.Restart();
         Assert.Equal("!!.", Visit());
+
+        run.PassDays(2);
+        Assert.Equal(("!!x", true), (Visit(), ShouldRestore()));
+        run.Await(Reset());
+        Assert.Equal(("!..", 1, false), (Visit(), run.Owned("potion"), ShouldRestore()));
     }
 
     [Theory]
@@ -154,21 +159,6 @@ public sealed class DailyRewardTests : IDisposable
 
         VisitDaily(1);
         Assert.Equal(("!!!.", false, 1010), (Visit(), ShouldRestore(), run.Owned("potion")));
-    }
-
-    [Theory]
-    [InlineData("potion", 0)]
-    [InlineData("unknown", 1)]
-    public void A_reset_drops_what_cannot_be_paid_and_pays_the_rest(string product, int quantity)
-    {
-        ShipSeries(Prize("potion"), Prize(product, quantity), Prize("potion"));
-        VisitDaily(2);
-        run.PassDays(2);
-        Assert.Equal(("!!x", true), (Visit(), ShouldRestore()));
-
-        run.Await(Reset());
-
-        Assert.Equal(("!..", 1, false), (Visit(), run.Owned("potion"), ShouldRestore()));
     }
 
     [Fact]
