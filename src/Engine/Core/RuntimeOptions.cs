@@ -14,7 +14,18 @@ public sealed record RuntimeOptions
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 
     /// <summary>Seeds <see cref="Dice"/>. Two runs with the same seed and the same input play alike.</summary>
-    public int Seed { get; init; } = Guid.NewGuid().GetHashCode();
+    public int Seed
+    {
+        get;
+        init
+        {
+            field = value;
+            IsSeeded = true;
+        }
+    } = Guid.NewGuid().GetHashCode();
+
+    /// <summary>Whether the host chose the seed, so that what the run draws is meant to repeat.</summary>
+    public bool IsSeeded { get; private init; }
 
     public DeviceFacts Device { get; init; } = new();
 

@@ -21,18 +21,45 @@ public static partial class AchievementsController
     public static Promise<AchievementReward> IncrementUserValueAndClaim(string achievementId, int userValue) =>
         SendUserValueAndClaim(achievementId, userValue, increment: true);
 
-    /// <summary>Saves the value and grants the prizes that it passed. It rejects when there are none.</summary>
+    /// <summary>
+    /// Saves the value and grants the prizes that it passed. It rejects when there are none, keeping the value; when
+    /// the prizes cannot be granted, it rejects and changes nothing.
+    /// </summary>
     public static Promise<AchievementReward> SendUserValueAndClaim(
         string achievementId, int userValue, bool increment, bool claimFromScratch = false)
     {
         var reward = GetOne(achievementId).Then(achievement =>
-            TakePrizes(achievement, userValue, increment, claimFromScratch).Then(prizes =>
+        {
+            var valueBefore = achievement.UserValue;
+            var tokensBefore = achievement.Thresholds.ConvertAll(threshold => threshold.ActionToken);
+            return TakePrizes(achievement, userValue, increment, claimFromScratch).Then(prizes =>
             {
-                AchievementReports.SendValueAndClaim(achievementId, achievement.UserValue);
-                return prizes.Count > 0
-                    ? Grant(prizes)
-                    : throw new Exception("No waiting reward for this achievement : " + achievement.Name);
-            }));
+                if (prizes.Count == 0)
+                {
+                    AchievementReports.SendValueAndClaim(achievementId, achievement.UserValue);
+                    throw new Exception("No waiting reward for this achievement : " + achievement.Name);
+                }
+
+                return Grant(prizes)
+                    .Select(granted =>
+                    {
+                        AchievementReports.SendValueAndClaim(achievementId, achievement.UserValue);
+                        return granted;
+                    })
+                    .Recover(error =>
+                    {
+                        achievement.TakeBackUserValue(valueBefore, userValue, increment);
+                        foreach (var (threshold, token) in achievement.Thresholds.Zip(tokensBefore))
+                        {
+                            if (token is not null)
+                                threshold.RegisterActionToken(threshold.ActionId, token);
+                        }
+
+                        achievement.Save(isAdmin: false);
+                        return Promise.Rejected<AchievementReward>(error);
+                    });
+            });
+        });
         reward.Catch(error => CaskelLog.Log(LogSource.Achievements, error));
         return reward;
     }

@@ -49,7 +49,8 @@ public partial class ChestControllerOffline
         ? Promise.Rejected<UserChest>(new Exception(NotActivated))
         : ChestModule.Load().Select(module =>
         {
-            chest.SetActivatedAt(chest.ActivatedAt - module.Acceleration);
+            // An activation that the clock, set back, puts in the future would swallow the time taken off.
+            chest.SetActivatedAt(Math.Min(chest.ActivatedAt, DataCache.GetTimeStamp()) - module.Acceleration);
             GetMine().Save();
             return chest;
         });

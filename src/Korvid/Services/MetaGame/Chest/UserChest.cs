@@ -38,8 +38,12 @@ public sealed class UserChest : ChestProduct
     /// <param name="time">-1 stands for now.</param>
     public void SetActivatedAt(double time = Now) => ActivatedAt = time == Now ? DataCache.GetTimeStamp() : time;
 
-    /// <summary>0 also for a chest that is not activated.</summary>
-    public double GetTimeRemaining() => Math.Max(ActivationTime - (DataCache.GetTimeStamp() - ActivatedAt), 0);
+    /// <summary>
+    /// 0 also for a chest that is not activated. A clock set back to before the activation counts as no time passed,
+    /// so the wait never grows past the chest's own.
+    /// </summary>
+    public double GetTimeRemaining() =>
+        Math.Max(ActivationTime - Math.Max(DataCache.GetTimeStamp() - ActivatedAt, 0), 0);
 
     public bool IsActivationTimeOver() => GetTimeRemaining() == 0;
 

@@ -28,8 +28,7 @@ public static partial class DailyRewardController
 
     /// <summary>Pays out what is waiting, and begins a new series today. Resolves with null.</summary>
     public static Promise<DailyRewardResetResponse?> Reset() => RequireBroken("Should not reset daily rewards")
-        .Then(() => ClaimAll(wantToReset: true))
-        .Then(_ => ResumeWith(Streak.Current.Restarted()))
+        .Then(BeginAgain)
         .Select<DailyRewardResetResponse?>(() => null);
 
     /// <summary>Begins a new series, and resolves true, when this one has run its length.</summary>
@@ -45,10 +44,15 @@ public static partial class DailyRewardController
             if (Streak.Current.DaysSinceStart == 0)
                 return Promise.Resolved(true);
 
-            GetCheckinResponse().SetShouldRestore(true);
-            return Reset().Select(_ => true);
+            return BeginAgain().Select(() => true);
         });
     }
+
+    // What can never be paid would keep the claim of the rest, and so the new series, from going through.
+    private static Promise BeginAgain() => GetList()
+        .Then(days => Promise.All(days.Select(day => DropUnpayable(day, days))))
+        .Then(() => ClaimAll(wantToReset: true))
+        .Then(_ => ResumeWith(Streak.Current.Restarted()));
 
     private static Promise RequireBroken(string refusal) =>
         ShouldRestore() ? Promise.Resolved() : Promise.Rejected(new Exception(refusal));

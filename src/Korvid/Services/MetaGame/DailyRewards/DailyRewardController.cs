@@ -3,6 +3,7 @@ using Korvid.Services.DevTools;
 using Korvid.Services.DevTools.Cache;
 using Korvid.Services.MetaGame.DailyRewards.Model;
 using Korvid.Services.Security;
+using Korvid.Services.UI.LogConsole;
 using static Korvid.Services.MetaGame.DailyRewards.Model.DailyRewardProduct;
 
 namespace Korvid.Services.MetaGame.DailyRewards;
@@ -52,7 +53,11 @@ public static partial class DailyRewardController
     public static DailyRewardCheckinResponse GetCheckinResponse() =>
         DataCache.GetOne<DailyRewardCheckinResponse>(CHECK_IN_CACHE_KEY) ?? new();
 
-    public static bool ShouldRestore() => GetCheckinResponse().ShouldRestore;
+    /// <summary>
+    /// Whether a check-in found the series broken and the present clock still does: a clock that was ahead and has
+    /// been put right, or set back, has broken nothing.
+    /// </summary>
+    public static bool ShouldRestore() => GetCheckinResponse().ShouldRestore && Streak.Current.IsBroken;
 
     public static bool ShouldClaim() => GetCheckinResponse().ShouldClaim;
 
@@ -63,7 +68,12 @@ public static partial class DailyRewardController
     public static Promise<bool> Checkin(bool needSDKInitialized = true) =>
         Streak.Current.HasCheckedIn ? Promise.Resolved(false) : GetList().Then(TryIssueToken);
 
-    private static Promise<bool> TryIssueToken(List<DailyRewardProduct> days)
+    // A reward that can never be paid is dropped before it holds anything up: on the last day it would block every
+    // check-in, and on today's it would stand in the way of today's token.
+    private static Promise<bool> TryIssueToken(List<DailyRewardProduct> days) =>
+        DropUnpayable(days[^1], days).Then(() => IssueTokenIfDue(days));
+
+    private static Promise<bool> IssueTokenIfDue(List<DailyRewardProduct> days)
     {
         var streak = Streak.Current;
         if (days[^1].IsClaimable())
@@ -81,9 +91,21 @@ public static partial class DailyRewardController
         // A series that has come round again may reach a day whose reward from the last one still waits. Its token
         // would be replaced, so that reward is paid first.
         var index = streak.DayIndex(days.Count);
-        var waiting = days[index].IsClaimable() ? PayOut(days[index], days).WithoutValue() : Promise.Resolved();
-        return waiting.Select(() => IssueToken(days, index, streak));
+        return DropUnpayable(days[index], days)
+            .Then(() => days[index].IsClaimable() ? PayOut(days[index], days).WithoutValue() : Promise.Resolved())
+            .Select(() => IssueToken(days, index, streak));
     }
+
+    private static Promise DropUnpayable(DailyRewardProduct day, List<DailyRewardProduct> days) => !day.IsClaimable()
+        ? Promise.Resolved()
+        : CheckUnlockable(day.Product).Recover(error =>
+        {
+            CaskelLog.LogWarning($"A reward left waiting could not be paid, and was dropped: {error?.Message}");
+            day.ConsumeActionToken();
+            ChangeCheckin(record => record.ConsumeActionToken());
+            Store(days);
+            return Promise.Resolved();
+        });
 
     private static bool IssueToken(List<DailyRewardProduct> days, int index, Streak streak)
     {
@@ -92,6 +114,7 @@ public static partial class DailyRewardController
         ChangeCheckin(record =>
         {
             record.CreateActionToken(token);
+            record.SetShouldRestore(false);
             if (days[^1].IsClaimable())
                 record.SetShouldClaim(true);
         });

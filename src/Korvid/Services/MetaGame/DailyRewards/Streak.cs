@@ -31,8 +31,11 @@ internal readonly record struct Streak(DateTime Start, DateTime LastCheckin, Dat
 
     private bool HasBegun => LastCheckin != Never;
 
-    /// <summary>Today's place in a series of so many days.</summary>
-    public int DayIndex(int count) => HasBegun ? Wrap(DaysSinceStart, count) : 0;
+    /// <summary>
+    /// Today's place in a series of so many days. While the clock is set back to before the last check-in, the series
+    /// stands on that day.
+    /// </summary>
+    public int DayIndex(int count) => HasBegun ? Wrap(Math.Max(DaysSinceStart, ConsecutiveDays), count) : 0;
 
     /// <summary>The state of a day that holds no token.</summary>
     public STATE StateOf(int index, int count) => (index - Wrap(ConsecutiveDays, count)) switch

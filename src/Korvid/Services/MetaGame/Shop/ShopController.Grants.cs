@@ -83,12 +83,16 @@ public static partial class ShopController
         var grantedEarlier = granted.Count;
         var grants = listShopProductRefs.Skip(index).ToList();
 
-        // All are found before any is granted, and a grant that fails takes back those before it: a caller that
-        // tries again after a failure must not pay some twice.
+        // All are found before any is granted, a grant that fails takes back those before it, and the money owed for
+        // refused ones is paid only once all have gone through: a caller that tries again after a failure must not
+        // be paid twice.
+        List<(ShopProduct Product, int Amount)> owed = [];
         return Promise.All(grants.Select(grant => grant.GetShopProduct())).Then(products =>
         {
             var owned = products.Distinct().Select(product => (product, product.Quantity)).ToList();
-            return grants.Aggregate(Promise.Resolved(), (earlier, grant) => earlier.Then(() => Add(grant)))
+            return grants.Zip(products)
+                .Aggregate(Promise.Resolved(), (earlier, next) => earlier.Then(() => Add(next.First, next.Second)))
+                .Then(() => ShopProduct.PayCompensations(owed, compensationCurrency))
                 .Recover(error =>
                 {
                     owned.ForEach(before => before.product.Quantity = before.Quantity);
@@ -101,11 +105,13 @@ public static partial class ShopController
             return granted;
         });
 
-        Promise Add(ShopProductRef grant) => catalogue
-            .AddProductQuantity(grant, doSave: false, compensationCurrency, returnNullForNoUpdate: true)
-            .Then(product =>
+        Promise Add(ShopProductRef grant, ShopProduct product) => product
+            .TryAddQuantityOwing(grant.Quantity, compensationCurrency)
+            .Then(amount =>
             {
-                if (product is not null)
+                if (amount is { } money)
+                    owed.Add((product, money));
+                else
                     granted.Add(product);
             })
             .WithoutValue();

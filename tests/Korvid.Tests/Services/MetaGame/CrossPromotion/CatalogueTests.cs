@@ -102,4 +102,20 @@ public sealed class CatalogueTests : IDisposable
         Assert.NotEqual(first[0], first[1]);
         Assert.Matches("^[0-9a-f]{8}-[0-9a-f]{4}-4[0-9a-f]{3}-[89ab][0-9a-f]{3}-[0-9a-f]{12}$", first[0]);
     }
+
+    [Fact]
+    public void A_run_without_a_seed_draws_its_click_ids_from_more_than_its_random_source()
+    {
+        int seed;
+        string unseeded, seeded;
+        using (var drawn = new TestRun(configure: options => new RuntimeOptions { DataFolder = options.DataFolder }))
+            (seed, unseeded) = (drawn.Runtime.Options.Seed, ClickId());
+        using (new TestRun(configure: options => options with { Seed = seed }))
+            seeded = ClickId();
+
+        Assert.NotEqual(seeded, unseeded);
+
+        static string ClickId() =>
+            new CrossPlaterformLinks(Json("""{"web": "https://w.invalid/"}""")).GetURL()!.Split("remote_click_id=")[1];
+    }
 }

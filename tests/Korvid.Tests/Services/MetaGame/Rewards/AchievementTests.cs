@@ -67,6 +67,34 @@ public sealed class AchievementTests : IDisposable
         Assert.Equal(5, Wins.UserValue);
     }
 
+    [Theory]
+    [InlineData("set", 5)]
+    [InlineData("set several", 5)]
+    [InlineData("increment and claim", 5)]
+    [InlineData("set and claim", 10)]
+    public void An_update_whose_prizes_would_overflow_changes_nothing(string update, int room)
+    {
+        run.Await(SetUserValue("wins", 5));
+        run.Await(ShopController.SetShopProductQuantity("items", "potion", int.MaxValue - room));
+
+        PromiseBase updated = update switch
+        {
+            "set" => SetUserValue("wins", 25),
+            "set several" => SetMultipleUserValues(new() { ["style"] = 1, ["wins"] = 25 }),
+            "increment and claim" => IncrementUserValueAndClaim("wins", 20),
+            _ => SetUserValueAndClaim("wins", 20),
+        };
+
+        Assert.Equal("Quantity value is too large", run.RefusalOf(updated));
+        Assert.Equal((5, 0), (Wins.UserValue, run.Await(GetOne("style")).UserValue));
+        run.Restart();
+        Assert.Equal((5, int.MaxValue - room), (Wins.UserValue, run.Owned("potion")));
+
+        run.Await(ShopController.SetShopProductQuantity("items", "potion", 0));
+        run.Await(SetUserValueAndClaim("wins", 20));
+        Assert.Equal(11, run.Owned("potion"));
+    }
+
     [Fact]
     public void Unknown_ids_cost_the_known_ones_neither_their_values_nor_their_prizes()
     {

@@ -73,6 +73,22 @@ public sealed class ChestTests : IDisposable
     }
 
     [Fact]
+    public void A_clock_set_back_after_activation_never_makes_the_wait_longer_than_the_chest_takes()
+    {
+        var chest = run.Own("good");
+        run.Earn(CURRENCY.PREMIUM, 10);
+        ActivateOne(chest);
+        run.Clock.Advance(TimeSpan.FromDays(-1));
+
+        Assert.Equal(3_600_000, chest.GetTimeRemaining());
+        run.Await(AccelerateOne(chest));
+        Assert.Equal(2_700_000, chest.GetTimeRemaining());
+
+        run.Await(OpenWithCurrency(chest));
+        Assert.Equal(5, run.Wallet(CURRENCY.PREMIUM));
+    }
+
+    [Fact]
     public void Without_a_rate_no_chest_opens_for_currency()
     {
         run.Ship("application.json", """[{"slug": "x", "modules": {"chests": {"nbSlots": 1}}}]""");

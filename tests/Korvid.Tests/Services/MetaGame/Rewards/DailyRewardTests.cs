@@ -62,7 +62,7 @@ public sealed class DailyRewardTests : IDisposable
     [Theory]
     [InlineData("potion", 0)]
     [InlineData("unknown", 1)]
-    public void A_failed_unlock_spends_no_token_and_gives_nothing(string product, int quantity)
+    public void A_failed_unlock_spends_no_token_and_gives_nothing_until_a_reset_drops_it(string product, int quantity)
     {
         ShipSeries(Prize("potion"), Prize(product, quantity), Prize("potion"));
         VisitDaily(2);
@@ -73,6 +73,11 @@ public sealed class DailyRewardTests : IDisposable
         Assert.Equal(("!!.", 0), (Visit(), run.Owned("potion")));
         run.Restart();
         Assert.Equal("!!.", Visit());
+
+        run.PassDays(2);
+        Assert.Equal(("!!x", true), (Visit(), ShouldRestore()));
+        run.Await(Reset());
+        Assert.Equal(("!..", 1, false), (Visit(), run.Owned("potion"), ShouldRestore()));
     }
 
     [Theory]
@@ -139,24 +144,76 @@ public sealed class DailyRewardTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, "v...", "v!..", 1 + 10 + 10)]
-    [InlineData(true, "!!..", "!!!.", 1 + 10 + 100)]
-    public void After_the_clock_went_back_a_broken_series_pays_no_day_twice(
-        bool restores, string today, string tomorrow, int paid)
+    [InlineData("potion", 0)]
+    [InlineData("unknown", 1)]
+    public void A_reward_left_waiting_that_cannot_be_paid_is_dropped_and_the_series_goes_on(
+        string product, int quantity)
+    {
+        ShipSeries(Prize(product, quantity), Prize("potion", 10), Prize("potion", 100), Prize("potion", 1000));
+        VisitDaily(4);
+        run.Await(Claim(run.Await(GetActive())));
+
+        VisitDaily(1);
+        Assert.Equal(("!!!.", false), (Visit(), ShouldRestore()));
+        Assert.Single(run.Messages, message => message.StartsWith("A reward left waiting", StringComparison.Ordinal));
+
+        VisitDaily(1);
+        Assert.Equal(("!!!.", false, 1010), (Visit(), ShouldRestore(), run.Owned("potion")));
+    }
+
+    [Fact]
+    public void A_last_day_that_cannot_be_paid_holds_up_no_check_in()
+    {
+        ShipSeries(Prize("potion"), Prize("potion", 10), Prize("unknown"));
+        VisitDaily(3);
+        Assert.Equal(("!!!", true), (Visit(), ShouldClaim()));
+
+        VisitDaily(1);
+
+        Assert.Equal(("!!.", false, 1), (Visit(), ShouldClaim(), run.Owned("potion")));
+        Assert.Contains(run.Messages, message => message.StartsWith("A reward left waiting", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_clock_that_was_ahead_and_is_put_right_leaves_the_series_whole()
+    {
+        run.Earn(CURRENCY.COINS, 200);
+        VisitDaily(3);
+        run.PassDays(15);
+        Assert.Equal(("!!!x", true), (Visit(), ShouldRestore()));
+
+        run.PassDays(-14);
+
+        Assert.Equal(("!!!!", false), (Visit(), ShouldRestore()));
+        Assert.Equal("Should not restore daily rewards", run.RefusalOf(Restore(CURRENCY.COINS)));
+        Assert.Equal("Should not reset daily rewards", run.RefusalOf(Reset()));
+        Assert.Equal((3, 200), (run.Await(GetCurrentIndex()), run.Wallet(CURRENCY.COINS)));
+
+        run.PassDays(5);
+        Assert.Equal(("!!!!", true, false), (Visit(), ShouldClaim(), ShouldRestore()));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-2)]
+    public void With_the_clock_set_back_a_broken_series_costs_nothing_and_stays_on_its_last_day(int daysAfterLast)
     {
         VisitDaily(2);
         run.PassDays(3);
         Visit();
-        run.PassDays(-3);
+        run.PassDays(daysAfterLast - 3);
         run.Earn(CURRENCY.COINS, 200);
 
-        run.Await(restores ? Restore(CURRENCY.COINS) : Reset());
+        Assert.Equal(("!!..", false), (Visit(), ShouldRestore()));
+        Assert.Equal("Should not restore daily rewards", run.RefusalOf(Restore(CURRENCY.COINS)));
+        Assert.Equal("Should not reset daily rewards", run.RefusalOf(Reset()));
+        Assert.Equal((1, 200), (run.Await(GetCurrentIndex()), run.Wallet(CURRENCY.COINS)));
+        Assert.Equal(10, run.Await(GetActive()).Product.Quantity);
 
-        Assert.Equal((today, false), (Visit(), ShouldRestore()));
-        run.PassDays(1);
-        Assert.Equal(tomorrow, Visit());
+        run.PassDays(1 - daysAfterLast);
+        Assert.Equal("!!!.", Visit());
         run.Await(ClaimAll());
-        Assert.Equal(paid, run.Owned("potion"));
+        Assert.Equal(111, run.Owned("potion"));
     }
 
     [Fact]

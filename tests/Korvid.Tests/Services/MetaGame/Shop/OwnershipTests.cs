@@ -104,6 +104,25 @@ public sealed class OwnershipTests : IDisposable
         Assert.Equal((1, 2, 10), (run.Product("cap").Quantity, run.Product("fizz").Quantity, Balance()));
     }
 
+    [Fact]
+    public void Several_products_that_fail_to_be_granted_pay_no_compensation_and_a_retry_pays_it_once()
+    {
+        ShopProductRef cap = new("hats", "cap", 1), fizz = new("potions", "fizz", 2);
+        ShopProductRef tooMany = new("potions", "fizz", int.MaxValue);
+        run.Await(ShopController.SetShopProductQuantity(run.Product("cap"), 1));
+
+        var failed = ShopController.UnlockMultipleShopProducts([cap, fizz, tooMany], COINS);
+
+        Assert.Equal("Quantity value is too large", run.AwaitRejection(failed)!.Message);
+        Assert.Equal(0, Balance());
+        run.Restart();
+        Assert.Equal((0, 0), (Balance(), run.Product("fizz").Quantity));
+
+        run.Await(ShopController.UnlockMultipleShopProducts([cap, fizz], COINS));
+        run.Restart();
+        Assert.Equal((10, 1, 2), (Balance(), run.Product("cap").Quantity, run.Product("fizz").Quantity));
+    }
+
     [Theory]
     [InlineData("roof", 1, "park roof", null)]
     [InlineData("roof", 2, "park", "Multi activations are not allowed")]

@@ -43,20 +43,41 @@ public sealed class Achievement : JSONBasedClass
     public List<AchievementThreshold> GetUnlockedThresholds() =>
         Thresholds.FindAll(threshold => threshold.ActionToken is not null || threshold.IsReached);
 
-    /// <summary>Sets the value, unsaved, and gives the thresholds passed whose prizes can be granted.</summary>
+    /// <summary>
+    /// Sets the value, unsaved, and gives the thresholds passed whose prizes can be granted. When a prize cannot be
+    /// checked, the value is taken back.
+    /// </summary>
     /// <param name="claimFromScratch">Counts those that were passed earlier too.</param>
     public Promise<List<AchievementThreshold>> UpdateUserValueAndGetThresholds(
         int achievementValue, bool isIncrement, bool claimFromScratch) => Promise.Resolved().Then(() =>
     {
         var passedBefore = claimFromScratch ? 0 : Passed().Count();
+        var valueBefore = UserValue;
         UserValue = isIncrement ? checked(UserValue + achievementValue) : achievementValue;
 
         var candidates = Passed().Skip(passedBefore).ToList();
         return Promise.All(candidates.Select(threshold => threshold.CanGrantPrize()))
-            .Select(canGrant => candidates.Where((_, i) => canGrant[i]).ToList());
+            .Select(canGrant => candidates.Where((_, i) => canGrant[i]).ToList())
+            .Recover(error =>
+            {
+                TakeBackUserValue(valueBefore, achievementValue, isIncrement);
+                return Promise.Rejected<List<AchievementThreshold>>(error);
+            });
 
         IEnumerable<AchievementThreshold> Passed() => Thresholds.TakeWhile(threshold => threshold.IsReached);
     });
+
+    /// <summary>
+    /// Undoes an update that failed. Updates made since are kept: an increment is subtracted again, and a value that
+    /// was set goes back only while nothing has replaced it.
+    /// </summary>
+    internal void TakeBackUserValue(int valueBefore, int achievementValue, bool isIncrement)
+    {
+        if (isIncrement)
+            UserValue -= achievementValue;
+        else if (UserValue == achievementValue)
+            UserValue = valueBefore;
+    }
 
     public Promise<bool> UpdateUserValueAndCheckReward(int achievementValue, bool isIncrement) =>
         UpdateUserValueAndGetThresholds(achievementValue, isIncrement, claimFromScratch: false)

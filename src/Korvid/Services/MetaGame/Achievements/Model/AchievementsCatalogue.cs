@@ -33,10 +33,24 @@ public sealed partial class AchievementsCatalogue : JSONBasedClass
     }
 
     /// <summary>Sets the known ids' values, unsaved. True when any passed a prize that can be granted.</summary>
-    public Promise<bool> UpdateWithUserValues(JSONObject json) => Promise
-        .All(json.Where(member => Achievements.ContainsKey(member.Key))
-            .Select(member => Achievements[member.Key].UpdateUserValueAndCheckReward(member.Value, isIncrement: false)))
-        .Select(rewards => rewards.Contains(true));
+    /// <summary>Sets the values of the known ids; when one fails, all of them are taken back.</summary>
+    public Promise<bool> UpdateWithUserValues(JSONObject json)
+    {
+        var updates = json.Where(member => Achievements.ContainsKey(member.Key))
+            .Select(member => (Achievement: Achievements[member.Key], Before: Achievements[member.Key].UserValue,
+                Value: (int)member.Value))
+            .ToList();
+        return Promise
+            .All(updates.Select(update =>
+                update.Achievement.UpdateUserValueAndCheckReward(update.Value, isIncrement: false)))
+            .Select(rewards => rewards.Contains(true))
+            .Recover(error =>
+            {
+                foreach (var (achievement, before, value) in updates)
+                    achievement.TakeBackUserValue(before, value, isIncrement: false);
+                return Promise.Rejected<bool>(error);
+            });
+    }
 
     public override void Init(JSONObject? json) => Init(json, sortThresholds: true, keepUserData: false);
 

@@ -44,9 +44,15 @@ public sealed class CrossPlaterformLinks() : JSONBasedClass
         });
     }
 
-    /// <summary>A random GUID, drawn from the run's random source so that a seeded run repeats its clicks.</summary>
+    /// <summary>
+    /// A random GUID. A run that was given its seed draws it from its random source, so that it repeats its clicks;
+    /// any other draws all of its bits anew, since a seed of 32 bits would let ids of other players' clicks repeat.
+    /// </summary>
     private static Guid DrawClickId()
     {
+        if (!Runtime.Current.Options.IsSeeded)
+            return Guid.NewGuid();
+
         Span<byte> bytes = stackalloc byte[16];
         Dice.NewGenerator().NextBytes(bytes);
 

@@ -19,14 +19,23 @@ public partial class ShopProduct
 
     /// <summary>Adds the whole quantity or none of it.</summary>
     public Promise<OfferedProduct> TryAddQuantity(int quantity, CURRENCY compensationCurrency) =>
-        CheckAuthorizedToAddQuantity(quantity).Then(isAllowed =>
+        TryAddQuantityOwing(quantity, compensationCurrency).Then(owed => owed is null
+            ? Promise.Resolved(Offer(quantity))
+            : OfferCompensation(quantity, compensationCurrency).Select(paid => Offer(quantity, paid)));
+
+    /// <summary>
+    /// Adds the whole quantity or none of it, but leaves the compensation for a refused one to the caller: it gives
+    /// the amount owed, or null when the quantity was added or the currency is NONE.
+    /// </summary>
+    internal Promise<int?> TryAddQuantityOwing(int quantity, CURRENCY compensationCurrency) =>
+        CheckAuthorizedToAddQuantity(quantity).Select<int?>(isAllowed =>
         {
             if (isAllowed)
                 Quantity += quantity;
             else if (compensationCurrency != CURRENCY.NONE)
-                return OfferCompensation(quantity, compensationCurrency).Select(paid => Offer(quantity, paid));
+                return CompensationFor(quantity);
 
-            return Promise.Resolved(Offer(quantity));
+            return null;
         });
 
     /// <summary>Gives the quantity that the player owns afterwards.</summary>
@@ -56,13 +65,31 @@ public partial class ShopProduct
 
     /// <summary>Pays the player what so many units of this level are worth.</summary>
     public Promise<Transaction> OfferCompensation(int quantity, CURRENCY currency) => Promise.Resolved()
-        .Select(() => checked(quantity * CompensationOf(Level)))
-        .Then(amount => MoneyController.Earn(currency, amount).Select(_ =>
-        {
-            CaskelLog.Log(
-                LogSource.Shop, $"Offer financial compensation of {amount} {currency} for shopProduct : {Name}");
-            return new Transaction(currency, amount, TransactionSource.NONE);
-        }));
+        .Select(() => CompensationFor(quantity))
+        .Then(amount => PayCompensations([(this, amount)], currency)
+            .Select(() => new Transaction(currency, amount, TransactionSource.NONE)));
+
+    /// <summary>Pays what several products owe in one earning, so that all of it is paid or none.</summary>
+    internal static Promise PayCompensations(IReadOnlyList<(ShopProduct Product, int Amount)> owed, CURRENCY currency)
+    {
+        if (owed.Count == 0)
+            return Promise.Resolved();
+
+        return Promise.Resolved()
+            .Select(() => owed.Sum(debt => debt.Amount))
+            .Then(total => MoneyController.Earn(currency, total))
+            .Then(_ =>
+            {
+                foreach (var (product, amount) in owed)
+                {
+                    CaskelLog.Log(LogSource.Shop,
+                        $"Offer financial compensation of {amount} {currency} for shopProduct : {product.Name}");
+                }
+            })
+            .WithoutValue();
+    }
+
+    private int CompensationFor(int quantity) => checked(quantity * CompensationOf(Level));
 
     internal static ArgumentException QuantityBelow(int least) => new($"Quantity value can not be less than {least}");
 
