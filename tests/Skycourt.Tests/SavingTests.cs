@@ -38,6 +38,27 @@ public sealed class SavingTests : ProcessTest
         Assert.Contains($"[probe] quit after {Saved("frames")} frames", game.Output);
     }
 
+    /// <summary>Windows refuses to delete a file that is open, but the tests delete it from outside the game.</summary>
+    [TheoryNeeding(VirtualDisplay.Server)]
+    [Trait(Build, Windows)]
+    [InlineData("deleted while it plays")]
+    [InlineData("a folder from the start")]
+    public void A_copy_that_plays_keeps_a_second_one_out_however_its_lock_file_is_tampered_with(string tampering)
+    {
+        var lockFile = Path.Combine(DataFolder, "running.lock");
+        if (tampering == "a folder from the start")
+            Directory.CreateDirectory(lockFile);
+        using var display = new VirtualDisplay();
+        using var firstCopy = Start("--scene probe", display);
+        firstCopy.AwaitLine("[probe] size");
+        if (tampering == "deleted while it plays")
+            File.Delete(lockFile);
+
+        using var game = Start("--scene probe", display);
+
+        AssertRefused(game, exitCode: 1, "Another copy");
+    }
+
     [Fact]
     [Trait(Build, Windows)]
     public void Killed_in_the_middle_of_saving_the_game_has_each_purchase_whole_or_not_at_all()
