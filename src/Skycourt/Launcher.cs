@@ -13,6 +13,11 @@ internal sealed class Launcher(Action<Runtime> install)
 {
     public const string Title = "Skycourt";
 
+    private const string StartUpProfile = "start-up.profile";
+
+    /// <summary>Bytes that a start-up profile may hold, far above the hundred thousand or so of the game's own.</summary>
+    private const long MostProfileBytes = 16 << 20;
+
     public ExitCode ListScenes(LaunchOptions options)
     {
         using var runtime = Start(new RuntimeOptions { DataFolder = options.DataFolder });
@@ -58,8 +63,23 @@ internal sealed class Launcher(Action<Runtime> install)
     /// <summary>Has a spare core compile what the last start needed, while this one opens the window.</summary>
     private static void CompileAhead(string dataFolder)
     {
+        var path = Path.Combine(dataFolder, StartUpProfile);
+        try
+        {
+            // The runtime reads the profile whole as the game starts, and writes it as the game ends: a pipe would
+            // hold either up. What stands in its place is no more than a missing profile, which is made anew.
+            if (DiskEntry.KindOf(path) is EntryKind.Folder)
+                return;
+            if (DiskEntry.KindOf(path) is EntryKind.Other || new FileInfo(path) is { Exists: true, Length: > MostProfileBytes })
+                File.Delete(path);
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            return;
+        }
+
         ProfileOptimization.SetProfileRoot(dataFolder);
-        ProfileOptimization.StartProfile("start-up.profile");
+        ProfileOptimization.StartProfile(StartUpProfile);
     }
 
     private static ExitCode Finish(Runtime runtime, DesktopHost host, LaunchOptions options)
