@@ -1,3 +1,5 @@
+using Engine.Storage;
+using Game.Content;
 using Skycourt.Tests.Rig;
 
 namespace Skycourt.Tests;
@@ -36,6 +38,31 @@ public sealed class SavingTests : ProcessTest
 
         Assert.Equal(0, game.AwaitExit());
         Assert.Contains($"[probe] quit after {Saved("frames")} frames", game.Output);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_player_whose_progress_cannot_be_saved_is_told_so_once_and_plays_on(bool canBeSaved)
+    {
+        const string notice = "Your progress is not being saved";
+        var taken = Path.Combine(DataFolder, "taken");
+        File.WriteAllText(taken, "");
+        using var run = new TestRun(
+            Setup.Install, options => options with { DataFolder = Path.Combine(canBeSaved ? DataFolder : taken, "save") });
+        Scenes.LoadNow(GameScene.Name);
+
+        var told = run.TryPlayUntil(() => run.VisibleTexts().Contains(notice), 5);
+        Assert.Equal(!canBeSaved, told);
+        if (!told)
+            return;
+
+        run.PlayUntil(() => !run.VisibleTexts().Contains(notice), 10);
+        PreferenceStore.SetInt("wallet", 1);
+        run.Play(5);
+        Assert.DoesNotContain(notice, run.VisibleTexts());
+        Assert.True(PreferenceStore.IsRefusedByDisk);
+        run.ClickThrough("Shop");
     }
 
     /// <summary>Windows refuses to delete a file that is open, but the tests delete it from outside the game.</summary>
