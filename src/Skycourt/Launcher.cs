@@ -15,7 +15,7 @@ internal sealed class Launcher(Action<Runtime> install)
 
     private const string StartUpProfile = "start-up.profile";
 
-    /// <summary>Bytes that a start-up profile may hold, far above the hundred thousand or so of the game's own.</summary>
+    /// <summary>Bytes that a start-up profile may hold, far above the hundred thousand or so of the game's.</summary>
     private const long MostProfileBytes = 16 << 20;
 
     public ExitCode ListScenes(LaunchOptions options)
@@ -66,11 +66,13 @@ internal sealed class Launcher(Action<Runtime> install)
         var path = Path.Combine(dataFolder, StartUpProfile);
         try
         {
-            // The runtime reads the profile whole as the game starts, and writes it as the game ends: a pipe would
-            // hold either up. What stands in its place is no more than a missing profile, which is made anew.
-            if (DiskEntry.KindOf(path) is EntryKind.Folder)
+            // The runtime reads the profile as the game starts and writes it as the game ends, and a pipe would hold
+            // up either. Anything else in its place goes, as a missing profile is only made anew; a folder cannot be
+            // replaced, so this start goes without.
+            var kind = DiskEntry.KindOf(path);
+            if (kind is EntryKind.Folder)
                 return;
-            if (DiskEntry.KindOf(path) is EntryKind.Other || new FileInfo(path) is { Exists: true, Length: > MostProfileBytes })
+            if (kind is EntryKind.Other || new FileInfo(path) is { Exists: true, Length: > MostProfileBytes })
                 File.Delete(path);
         }
         catch (Exception error) when (error.IsFileError())

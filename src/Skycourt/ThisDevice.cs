@@ -44,9 +44,8 @@ internal static class ThisDevice
     {
         try
         {
-            return DiskEntry.ReadAll(path, MostIdBytes) is { } bytes && Guid.TryParse(Utf8Text.Decode(bytes), out var id)
-                ? id.ToString("N")
-                : null;
+            var bytes = DiskEntry.ReadAll(path, MostIdBytes);
+            return bytes is not null && Guid.TryParse(Utf8Text.Decode(bytes), out var id) ? id.ToString("N") : null;
         }
         catch (Exception error) when (error.IsFileError())
         {

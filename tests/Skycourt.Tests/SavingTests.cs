@@ -48,8 +48,8 @@ public sealed class SavingTests : ProcessTest
         const string notice = "Your progress is not being saved";
         var taken = Path.Combine(DataFolder, "taken");
         File.WriteAllText(taken, "");
-        using var run = new TestRun(
-            Setup.Install, options => options with { DataFolder = Path.Combine(canBeSaved ? DataFolder : taken, "save") });
+        var folder = Path.Combine(canBeSaved ? DataFolder : taken, "save");
+        using var run = new TestRun(Setup.Install, options => options with { DataFolder = folder });
         Scenes.LoadNow(GameScene.Name);
 
         var told = run.TryPlayUntil(() => run.VisibleTexts().Contains(notice), 5);

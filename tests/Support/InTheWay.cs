@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Support;
 
-/// <summary>Puts something other than a file of its own where a program keeps one, as a player or a fault may.</summary>
+/// <summary>Puts something other than its own file where a program keeps one, as a player or a fault may.</summary>
 public static class InTheWay
 {
     /// <summary>One byte past 2 GiB, which no array holds. Sparse, so it costs the disk nothing.</summary>

@@ -26,7 +26,11 @@ public sealed partial class DataFolderLock : IDisposable
     private readonly FileStream? file;
     private readonly int holdingThread = Environment.CurrentManagedThreadId;
 
-    private DataFolderLock(IDisposable? folderHold, FileStream? file) => (this.folderHold, this.file) = (folderHold, file);
+    private DataFolderLock(IDisposable? folderHold, FileStream? file)
+    {
+        this.folderHold = folderHold;
+        this.file = file;
+    }
 
     private static int CloseOnStart => OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
 

@@ -88,7 +88,8 @@ internal sealed class PreferenceFile(Folder folder)
     /// </summary>
     private void ClearTheWay()
     {
-        foreach (var blocked in (string[])[path, previousPath, path + PrivateFile.DraftSuffix, previousPath + PrivateFile.DraftSuffix])
+        string[] places = [path, previousPath, path + PrivateFile.DraftSuffix, previousPath + PrivateFile.DraftSuffix];
+        foreach (var blocked in places)
         {
             if (DiskEntry.KindOf(blocked) is not EntryKind.Folder)
                 continue;
