@@ -1,5 +1,6 @@
 using Engine.Storage;
 using Game.Content;
+using Level;
 using Skycourt.Tests.Rig;
 
 namespace Skycourt.Tests;
@@ -57,12 +58,15 @@ public sealed class SavingTests : ProcessTest
         if (!told)
             return;
 
+        // A press on the notice is a press on the game, once the home screen has come in.
+        run.Play(2);
+        run.ClickOn(notice);
+        run.PlayUntil(() => GameManager.IsLevelStarted, 10);
         run.PlayUntil(() => !run.VisibleTexts().Contains(notice), 10);
         PreferenceStore.SetInt("wallet", 1);
         run.Play(5);
         Assert.DoesNotContain(notice, run.VisibleTexts());
         Assert.True(PreferenceStore.IsRefusedByDisk);
-        run.ClickThrough("Shop");
     }
 
     /// <summary>Windows refuses to delete a file that is open, but the tests delete it from outside the game.</summary>
