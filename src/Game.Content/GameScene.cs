@@ -25,6 +25,7 @@ public static class GameScene
             .With(Courses.Generator(), Field.Generator(), Menus.AddTo(scene, shop, chestRoom))
             .Add(new GameManager { mainMenuCameraPosition = CameraRig.AddHomeView(scene) });
         Surroundings.AddTo(scene, CameraRig.AddTo(scene));
+        UnsavedProgressNotice.AddTo(scene);
     }
 
     public static void SetUpPhysics()

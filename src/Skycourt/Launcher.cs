@@ -12,6 +12,11 @@ internal sealed class Launcher(Action<Runtime> install)
 {
     public const string Title = "Skycourt";
 
+    private const string StartUpProfile = "start-up.profile";
+
+    /// <summary>Bytes that a start-up profile may hold, far above the hundred thousand or so of the game's.</summary>
+    private const long MostProfileBytes = 16 << 20;
+
     /// <summary>The scenes that a run can open. Finding them writes nothing, even into the data folder.</summary>
     public IReadOnlyList<string> SceneNames(string dataFolder)
     {
@@ -57,8 +62,25 @@ internal sealed class Launcher(Action<Runtime> install)
     /// <summary>Has a spare core compile what the last start needed, while this one opens the window.</summary>
     private static void CompileAhead(string dataFolder)
     {
+        var path = Path.Combine(dataFolder, StartUpProfile);
+        try
+        {
+            // The runtime reads the profile as the game starts and writes it as the game ends, and a pipe would hold
+            // up either. Anything else in its place goes, as a missing profile is only made anew; a folder cannot be
+            // replaced, so this start goes without.
+            var kind = DiskEntry.KindOf(path);
+            if (kind is EntryKind.Folder)
+                return;
+            if (kind is EntryKind.Other || new FileInfo(path) is { Exists: true, Length: > MostProfileBytes })
+                File.Delete(path);
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            return;
+        }
+
         ProfileOptimization.SetProfileRoot(dataFolder);
-        ProfileOptimization.StartProfile("start-up.profile");
+        ProfileOptimization.StartProfile(StartUpProfile);
     }
 
     private static ExitCode Finish(Runtime runtime, DesktopHost host, LaunchOptions options, ScreenshotFile? screenshot)

@@ -17,19 +17,28 @@ internal sealed class PreferenceFile(Folder folder)
     /// <summary>Set while a damaged file is still in place: the next write moves it there.</summary>
     private string? asidePath;
 
+    /// <summary>Whether the newest snapshot could not be written, and waits for the disk to take it.</summary>
+    public bool IsRefused => Volatile.Read(ref refused) is not null;
+
     public Dictionary<string, object> Load()
     {
-        if (!File.Exists(path))
-            return [];
-        if (PreferenceFormat.TryRead(path) is { } values)
+        var kind = DiskEntry.KindOf(path);
+        if (kind is EntryKind.File && PreferenceFormat.TryRead(path) is { } values)
             return values;
 
         var previous = PreferenceFormat.TryRead(previousPath);
-        asidePath = Enumerable.Range(1, int.MaxValue)
-            .Select(number => folder.Resolve($"preferences.damaged-{number}.json"))
-            .First(candidate => !Path.Exists(candidate));
+        if (kind is EntryKind.Missing)
+        {
+            // The previous save stays as it is until a new one is whole, as a save is only ever replaced.
+            if (previous is not null)
+                Log.Warning($"{path} is missing; the previous save is used.", LogTag);
+            return previous ?? [];
+        }
+
+        asidePath = NextAsidePath();
         Log.Warning(
-            $"{path} is damaged and is set aside as {Path.GetFileName(asidePath)}; "
+            $"{path} is {(kind is EntryKind.File ? "damaged" : "not a file")} and is set aside as "
+            + $"{Path.GetFileName(asidePath)}; "
             + (previous is null ? "there is no earlier save to go back to." : "the previous save is used."),
             LogTag);
 
@@ -59,6 +68,7 @@ internal sealed class PreferenceFile(Folder folder)
     {
         try
         {
+            ClearTheWay();
             PrivateFile.Write(path, PreferenceFormat.Write(snapshot), keepOldAs: asidePath ?? previousPath);
             asidePath = null;
             return true;
@@ -71,4 +81,31 @@ internal sealed class PreferenceFile(Folder folder)
             return false;
         }
     }
+
+    /// <summary>
+    /// Sets aside a folder that stands where the save, the previous save or a draft of either belongs, as it would
+    /// refuse every write.
+    /// </summary>
+    private void ClearTheWay()
+    {
+        string[] places = [path, previousPath, path + PrivateFile.DraftSuffix, previousPath + PrivateFile.DraftSuffix];
+        foreach (var blocked in places)
+        {
+            if (DiskEntry.KindOf(blocked) is not EntryKind.Folder)
+                continue;
+
+            // A save that was a folder when it was loaded has already been named for the log.
+            var wasNamed = blocked == path && asidePath is not null;
+            var aside = wasNamed ? asidePath! : NextAsidePath();
+            Directory.Move(blocked, aside);
+            if (blocked == path)
+                asidePath = null;
+            if (!wasNamed)
+                Log.Warning($"{blocked} is a folder and is set aside as {Path.GetFileName(aside)}.", LogTag);
+        }
+    }
+
+    private string NextAsidePath() => Enumerable.Range(1, int.MaxValue)
+        .Select(number => folder.Resolve($"preferences.damaged-{number}.json"))
+        .First(candidate => !Path.Exists(candidate));
 }

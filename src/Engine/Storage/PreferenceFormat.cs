@@ -19,13 +19,19 @@ internal static class PreferenceFormat
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    /// <summary>
+    /// Bytes that a file may hold: a thousand times a save of many years' play, and far below what a reader can hold.
+    /// </summary>
+    public const int MostBytes = 64 << 20;
+
     /// <summary>Null when the file is missing or damaged. A member of another type costs that member only.</summary>
     public static Dictionary<string, object>? TryRead(string path)
     {
         try
         {
-            using var stream = File.OpenRead(path);
-            using var document = JsonDocument.Parse(stream);
+            if (DiskEntry.ReadAll(path, MostBytes) is not { } bytes)
+                return null;
+            using var document = JsonDocument.Parse(bytes);
             Dictionary<string, object> values = [];
             foreach (var member in document.RootElement.EnumerateObject())
             {

@@ -8,6 +8,12 @@ public static class PreferenceStore
 {
     private static Preferences Current => Runtime.Current.Preferences;
 
+    /// <summary>
+    /// Whether the disk refused the last changes, so that progress is not being kept. They are tried again with the
+    /// next change, and when the run ends.
+    /// </summary>
+    public static bool IsRefusedByDisk => Current.IsRefusedByDisk;
+
     public static bool HasKey(string key) => Current.Find(key) is not null;
 
     /// <summary>The stored number, or the fallback when the key is missing or holds a text.</summary>

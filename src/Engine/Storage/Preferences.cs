@@ -13,6 +13,8 @@ internal sealed class Preferences(Folder folder) : IDisposable
 
     private Dictionary<string, object> Values => field ??= file.Load();
 
+    public bool IsRefusedByDisk => file.IsRefused;
+
     public object? Find(string key)
     {
         lock (gate)

@@ -6,6 +6,9 @@ namespace Engine.Storage;
 /// </summary>
 public sealed class PrivateFile : IDisposable
 {
+    /// <summary>Ends the name of the temporary file of a lone writer.</summary>
+    public const string DraftSuffix = ".tmp";
+
     private const int MostAttempts = 5;
 
     private readonly string path;
@@ -15,7 +18,7 @@ public sealed class PrivateFile : IDisposable
     /// <param name="draftSuffix">
     /// Ends the temporary file's name. A lone writer keeps it fixed, and so clears up after a run that was killed.
     /// </param>
-    public PrivateFile(string path, string draftSuffix = ".tmp")
+    public PrivateFile(string path, string draftSuffix = DraftSuffix)
     {
         this.path = Path.GetFullPath(path);
         this.draftSuffix = draftSuffix;

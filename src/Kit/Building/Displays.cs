@@ -44,11 +44,17 @@ public static class Displays
         }
 
         /// <summary>Hidden until it is given something to say. Add it last, so that it shows over the rest.</summary>
-        public Toast AddToast()
+        /// <param name="underTheTop">
+        /// Below the corner pieces at the top of the screen, in place of the foot, where it would cover a screen's
+        /// buttons.
+        /// </param>
+        public Toast AddToast(bool underTheTop = false)
         {
             var root = parent.AddGroup("Toast").Floating().Fill(new(Left: 20, Right: 20)).With(new OpacityGroup());
-            var ground = root.AddBox(Palette.Night, 24).At(Anchor.Bottom, 0, 14).Wide().Height(82)
-                .Bordered(Color.White, 3).Raised().Row(padding: Insets.Symmetric(28, 0)).SlidesIn(0, -60);
+            var ground = root.AddBox(Palette.Night, 24)
+                .At(underTheTop ? Anchor.Top : Anchor.Bottom, 0, underTheTop ? -96 : 14).Wide().Height(82)
+                .Bordered(Color.White, 3).Raised().Row(padding: Insets.Symmetric(28, 0))
+                .SlidesIn(0, underTheTop ? 60 : -60);
             return root.Hidden().SceneObject.Add(new Toast { label = ground.AddText("", TextStyle.Label) });
         }
 

@@ -6,7 +6,7 @@ namespace StandIns.Analytics;
 
 /// <summary>
 /// Where the calls to the analytics SDKs end: one JSON object a line, in a file of the data folder. When the file is
-/// full, its older half goes.
+/// full, its older half goes, in whole lines.
 /// </summary>
 public static class AnalyticsJournal
 {
@@ -53,19 +53,51 @@ public static class AnalyticsJournal
 
     private static void Write(byte[] line)
     {
-        var file = new FileInfo(Path);
-        if (!file.Exists)
+        // A pipe would hold the game up until somebody reads it, and a device would swallow the journal or never end.
+        if (DiskEntry.KindOf(Path) is not EntryKind.File)
             PrivateFile.Write(Path, []);
-        else if (file.Length + line.Length > MostBytes)
-            PrivateFile.Write(Path, NewerHalf(File.ReadAllBytes(Path)));
+        else if (new FileInfo(Path).Length + line.Length > MostBytes)
+            PrivateFile.Write(Path, NewerHalf());
 
-        File.AppendAllBytes(Path, line);
+        using var file = new FileStream(
+            Path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+        var end = file.Seek(0, SeekOrigin.End);
+        try
+        {
+            // A run that was killed in the middle of a line leaves it without its end.
+            if (end > 0 && EndsWithoutNewLine(file, end))
+                file.Write("\n"u8);
+            file.Write(line);
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            // A full disk may have taken part of the line.
+            file.SetLength(end);
+            throw;
+        }
     }
 
-    private static ReadOnlySpan<byte> NewerHalf(ReadOnlySpan<byte> lines)
+    private static bool EndsWithoutNewLine(FileStream file, long end)
     {
-        var tail = lines[^Math.Min(lines.Length, MostBytes / 2)..];
-        return tail[(tail.IndexOf((byte)'\n') + 1)..];
+        file.Position = end - 1;
+        var last = file.ReadByte();
+        file.Position = end;
+        return last != '\n';
+    }
+
+    /// <summary>The whole lines of the newer half of the journal, however long it has grown.</summary>
+    private static byte[] NewerHalf()
+    {
+        using var file = new FileStream(
+            Path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+        var tail = new byte[Math.Min(file.Length, MostBytes / 2)];
+        file.Seek(-tail.Length, SeekOrigin.End);
+        file.ReadExactly(tail);
+
+        // The first line is cut by where the half begins, and the last may be one that a write left unfinished.
+        var start = Array.IndexOf(tail, (byte)'\n') + 1;
+        var end = Array.LastIndexOf(tail, (byte)'\n') + 1;
+        return start == 0 ? [] : tail[start..end];
     }
 
     private sealed class State

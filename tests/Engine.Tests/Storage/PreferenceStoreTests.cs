@@ -115,28 +115,77 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal("none", PreferenceStore.GetString("b", "none"));
     }
 
+    public static TheoryData<string> InPlaceOfTheSave => ["nothing", .. InTheWay.Everything];
+
+    [Theory]
+    [MemberData(nameof(InPlaceOfTheSave))]
+    public void Whatever_is_found_in_place_of_the_save_the_previous_one_is_used_and_kept_until_a_new_one_is_whole(
+        string thing)
+    {
+        PreferenceStore.SetInt("wallet", 1);
+        run.Restart();
+        PreferenceStore.SetInt("wallet", 2);
+        run.Restart(() =>
+        {
+            if (thing == "nothing")
+                File.Delete(SaveFile);
+            else
+                InTheWay.Put(thing, SaveFile);
+        });
+        Assert.Equal(1, PreferenceStore.GetInt("wallet"));
+
+        for (var skins = 1; skins <= 2; skins++)
+        {
+            PreferenceStore.SetInt("skins", skins);
+            run.Restart();
+        }
+
+        Assert.Equal((1, 2), (PreferenceStore.GetInt("wallet"), PreferenceStore.GetInt("skins")));
+        Assert.Single(run.Messages, line => line.Contains("previous save is used"));
+    }
+
+    [Theory]
+    [InlineData("preferences.previous.json")]
+    [InlineData("preferences.json.tmp")]
+    public void A_folder_in_the_way_of_saving_is_set_aside_and_named_once(string name)
+    {
+        var blocked = Path.Combine(run.DataFolder, name);
+        for (var wallet = 1; wallet <= 3; wallet++)
+        {
+            PreferenceStore.SetInt("wallet", wallet);
+            run.Restart(() => InTheWay.Put("folder", blocked));
+        }
+
+        Assert.Equal(3, PreferenceStore.GetInt("wallet"));
+        Assert.Equal(2, run.Messages.Count(line => line.Contains($"{name} is a folder")));
+        Assert.Equal(2, Directory.GetDirectories(run.DataFolder, "preferences.damaged-*").Length);
+    }
+
     [Fact]
     public void A_disk_that_refuses_keeps_the_old_save_says_so_once_and_is_tried_again()
     {
         PreferenceStore.SetInt("wallet", 1);
         run.Restart();
-        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
+        var obstacle = new FolderTakenAway(run.DataFolder);
 
         PreferenceStore.SetInt("wallet", 2);
         run.Await(() => run.Log.Count > 0);
         PreferenceStore.SetInt("wallet", 3);
         Assert.Equal(3, PreferenceStore.GetInt("wallet"));
-        run.Restart();
+        Assert.True(PreferenceStore.IsRefusedByDisk);
+        run.Restart(obstacle.Dispose);
 
         Assert.Contains("cannot be saved", Assert.Single(run.Messages));
         Assert.Equal(1, PreferenceStore.GetInt("wallet"));
 
         PreferenceStore.SetInt("wallet", 4);
+        obstacle = new FolderTakenAway(run.DataFolder);
         run.Await(() => run.Log.Count > 1);
-        obstacle.Delete();
+        obstacle.Dispose();
         run.Restart();
 
         Assert.Equal(4, PreferenceStore.GetInt("wallet"));
+        Assert.False(PreferenceStore.IsRefusedByDisk);
     }
 
     [Fact]
@@ -163,6 +212,25 @@ public sealed class PreferenceStoreTests : IDisposable
 
         using var next = DataFolderLock.TryTake(run.DataFolder);
         Assert.NotNull(next);
+    }
+
+    /// <summary>Stands a file where the data folder was, so that nothing can be saved, until it is disposed.</summary>
+    private sealed class FolderTakenAway : IDisposable
+    {
+        private readonly string folder;
+
+        public FolderTakenAway(string folder)
+        {
+            this.folder = folder;
+            Directory.Move(folder, folder + ".away");
+            File.WriteAllText(folder, "");
+        }
+
+        public void Dispose()
+        {
+            File.Delete(folder);
+            Directory.Move(folder + ".away", folder);
+        }
     }
 
     private string ReadSave()
