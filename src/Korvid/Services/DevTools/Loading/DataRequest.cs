@@ -43,6 +43,12 @@ public sealed record DataRequest(string Route, string? DataKey = null)
     /// <summary>Whether the player needs an account first.</summary>
     public bool NeedSDKInitialized { get; init; } = true;
 
+    /// <summary>
+    /// Says why an array that the back end answered is of no use, or gives null when it is of use. One of no use
+    /// fails the request, and neither takes the place of what is cached nor is cached itself.
+    /// </summary>
+    public Func<JSONArray, string?>? UselessBecause { get; init; }
+
     /// <summary>The key under which an answer may be looked up, if any.</summary>
     internal string? KeyToRead => IsForced ? null : CacheKey;
 
