@@ -39,7 +39,7 @@ public sealed class WebTransfer : IDisposable
     /// <summary>Whole seconds on the wall clock for the entire transfer; zero or less waits for ever.</summary>
     public int TimeoutSeconds { get; set; }
 
-    /// <summary>The largest body that is accepted, counted after it is inflated. A larger one ends the transfer.</summary>
+    /// <summary>Bytes of the largest body that is accepted, once inflated. A larger one ends the transfer.</summary>
     public long MaxBytes { get; set; }
 
     public bool IsDone => outcome is not null;

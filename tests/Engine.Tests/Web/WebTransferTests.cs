@@ -80,7 +80,8 @@ public sealed class WebTransferTests : IDisposable
             {
                 transfer.MaxBytes = 2 << 20;
                 Finish(transfer);
-                Assert.Equal(("The answer is larger than 2 MB, and is refused", true), (transfer.Error, transfer.IsTransportError));
+                Assert.Equal("The answer is larger than 2 MB, and is refused", transfer.Error);
+                Assert.True(transfer.IsTransportError);
             });
 
         var download = WebTransfer.Download(server.On("/endless.mp4", Reply.Endless), Target);

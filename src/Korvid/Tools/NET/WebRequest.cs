@@ -12,7 +12,7 @@ namespace Korvid.Tools.NET;
 /// </summary>
 public static class WebRequest
 {
-    /// <summary>The largest answer that is read as JSON or text. Larger ones are refused before they are parsed.</summary>
+    /// <summary>Bytes of the largest answer that is read as JSON or text. Larger ones are refused unparsed.</summary>
     public const long MostAnswerBytes = 2 << 20;
 
     /// <summary>An error status does not reject: its body is read like any other.</summary>

@@ -26,6 +26,6 @@ public sealed class IllustratedPromotion : CrossPromotionSquare
         target.Enabled = false;
         // A picture that cannot be had is no fault of the view's, and the view goes without it.
         picture.Then(sprite => { (target.Sprite, target.Enabled) = (sprite, true); })
-            .Catch(error => CaskelLog.LogWarning(LogSource.CrossPromotion, $"A picture is not shown: {error?.Message}"));
+            .Catch(error => CaskelLog.LogWarning(LogSource.CrossPromotion, $"A picture is missing: {error?.Message}"));
     }
 }

@@ -20,12 +20,10 @@ public static partial class DataLoader
     /// <param name="isList">False when the answer is one object, which is then given as an array of one.</param>
     private static Promise<JSONArray> GetInternetArray(DataRequest request, bool isList) =>
         Post(request, refusal: OfflineMessage).Select(answer => Reading(request, () =>
-        {
-            var array = isList ? ArrayOf(answer, request.DataKey) : [ObjectOf(answer, request.DataKey)];
-            return request.UselessBecause?.Invoke(array) is { } reason ? throw new InvalidDataException(reason) : array;
-        }));
+            isList ? ArrayOf(answer, request.DataKey) : [ObjectOf(answer, request.DataKey)]));
 
-    private static Promise<JSONObject> GetInternetObject(DataRequest request) => Post(request, refusal: "SETUP NO INTERNET")
+    private static Promise<JSONObject> GetInternetObject(DataRequest request) =>
+        Post(request, refusal: "SETUP NO INTERNET")
         .Select(answer => Reading(request, () => ObjectOf(answer, request.DataKey)));
 
     /// <summary>

@@ -44,8 +44,9 @@ public sealed record DataRequest(string Route, string? DataKey = null)
     public bool NeedSDKInitialized { get; init; } = true;
 
     /// <summary>
-    /// Says why an array that the back end answered is of no use, or gives null when it is of use. One of no use
-    /// fails the request, and neither takes the place of what is cached nor is cached itself.
+    /// Says why an array that <see cref="DataLoader.GetJSONArray"/> loaded is of no use, or gives null when it is of
+    /// use. One of no use is still given to the caller when nothing else answers, but it is never cached, so it
+    /// neither takes the place of a record nor stands for a valid answer later.
     /// </summary>
     public Func<JSONArray, string?>? UselessBecause { get; init; }
 

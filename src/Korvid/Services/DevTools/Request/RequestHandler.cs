@@ -117,7 +117,7 @@ public static class RequestHandler
         {
             JSONObject envelope => envelope,
             null => throw new InvalidDataException("The back end's answer holds no JSON, so it is not an envelope."),
-            _ => throw new InvalidDataException($"The back end's answer is JSON of the kind {body.Tag}, not an envelope."),
+            _ => throw new InvalidDataException($"The back end's answer is a JSON {body.Tag}, not an envelope."),
         });
         CaskelLog.Log(LogSource.Web, $"[POST][<--][{url}] {Secrets.LoggableText(response)}");
         if (response.IsSuccess)

@@ -32,7 +32,7 @@ public sealed class CatalogueTests : IDisposable
     }
 
     [Theory]
-    [InlineData("no use", "It holds no promotion of POPUP that can be shown.")]
+    [InlineData("no use", "It holds no promotion of POPUP that can be shown. The answer is not stored.")]
     [InlineData("wrong kind", "\"applications\" in the back end's answer is not an array.")]
     [InlineData("no data", "The back end's answer holds no data.")]
     [InlineData("cut off", "is cut off: its JSON ends before it is closed.")]
@@ -50,17 +50,29 @@ public sealed class CatalogueTests : IDisposable
             "wrong kind" => BackEndRun.Success("""{"applications": {"a": 1}}"""),
             "no data" => """{"status": 1}""",
             "cut off" => """{"status": 1, "data": {"applications": [{"slug": "a", "cross""",
-            "too large" => PromotionRun.Catalogue(run.Entry("a"), Json($$"""{"name": "{{new string('x', 3 << 20)}}"}""")),
+            "too large" => PromotionRun.Catalogue(run.Entry("a"), Json($$"""{"x": "{{new string('x', 3 << 20)}}"}""")),
             _ => Reply.Redirect(302, PromotionRun.Route),
         });
 
         Assert.Equal(["a"], run.Await(GetCrossPromos(POPUP)).Select(app => app.Slug));
-        run.Await(() => run.Errors.Any(line => line.Contains(reason, StringComparison.Ordinal)));
+        run.Await(() => run.Messages.Any(line => line.Contains(reason, StringComparison.Ordinal)));
 
-        var line = Assert.Single(run.Errors, line => line.Contains(reason, StringComparison.Ordinal));
+        var line = Assert.Single(run.Messages, line => line.Contains(reason, StringComparison.Ordinal));
         Assert.Contains(PromotionRun.Route, line);
         Assert.Equal(["a"], run.Await(GetCrossPromos(POPUP)).Select(app => app.Slug));
         run.Await(() => run.Server.RequestsTo(PromotionRun.Route).Count(request => request.Method == "POST") == 3);
+    }
+
+    [Fact]
+    public void An_answer_of_no_use_is_given_when_nothing_else_answers_but_not_stored_so_the_next_run_asks_again()
+    {
+        run.Server.On(PromotionRun.Route, BackEndRun.Success("""{"applications": [1, "x", null, {}, [2]]}"""));
+
+        Assert.All(run.Await(GetCrossPromos(POPUP)), app => Assert.Null(app.FormatConfig));
+        run.Restart();
+        run.Await(GetCrossPromos(POPUP));
+
+        Assert.Equal(2, run.Server.RequestsTo(PromotionRun.Route).Count);
     }
 
     [Theory]
