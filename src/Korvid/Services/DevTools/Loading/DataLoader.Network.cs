@@ -24,7 +24,7 @@ public static partial class DataLoader
 
     private static Promise<JSONObject> GetInternetObject(DataRequest request) =>
         Post(request, refusal: "SETUP NO INTERNET")
-        .Select(answer => Reading(request, () => ObjectOf(answer, request.DataKey)));
+            .Select(answer => Reading(request, () => ObjectOf(answer, request.DataKey)));
 
     /// <summary>
     /// Reads the data of an envelope. An answer that is not of use is told of here, since a cached record or the

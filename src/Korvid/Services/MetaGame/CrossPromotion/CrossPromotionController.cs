@@ -55,13 +55,13 @@ public static class CrossPromotionController
 
     /// <summary>
     /// Why a catalogue that the back end answered must not take the place of the one that was kept: it holds no
-    /// entry that can be shown, or one that fails every entry.
+    /// entry that can be shown, or an entry whose creatives fail the whole answer.
     /// </summary>
     private static string? UselessBecause(JSONArray entries, CROSSPROMOTION_FORMAT format)
     {
         try
         {
-            // Every entry is read, as the catalogue will be, so that one that fails them all is found here.
+            // Every entry is read, as the catalogue will be, so that one that fails the whole answer is found here.
             return entries.Children.Count(entry => IsShowable(entry, format)) > 0
                 ? null
                 : $"It holds no promotion of {format} that can be shown.";
