@@ -112,7 +112,7 @@ public static class WebRequest
             : JSON.Parse(text);
     }
 
-    /// <summary>Whether a bracket or a quotation mark is still open at the end.</summary>
+    /// <summary>Whether a bracket is still open at the end. Brackets inside texts do not count.</summary>
     private static bool IsCutOff(string text)
     {
         var (depth, isQuoted, isEscaped) = (0, false, false);
@@ -128,6 +128,6 @@ public static class WebRequest
                 depth += character switch { '{' or '[' => 1, '}' or ']' => -1, _ => 0 };
         }
 
-        return depth > 0 || isQuoted;
+        return depth > 0;
     }
 }
