@@ -6,6 +6,7 @@ Dictionary<string, Func<IEnumerable<Figure>>> benchmarks = new()
     ["balance"] = BalanceBenchmark.Run,
     ["draw"] = DrawBenchmark.Run,
     ["json"] = JsonBenchmark.Run,
+    ["network"] = NetworkBenchmark.Run,
     ["play"] = PlayBenchmark.Run,
     ["soak"] = SoakBenchmark.Run,
 };

@@ -29,7 +29,7 @@ internal sealed class Ffmpeg : IDisposable
         }
         catch (Win32Exception)
         {
-            throw new VideoException("the ffmpeg program is not installed, or not on the PATH");
+            throw new VideoException(VideoException.MissingProgram);
         }
 
         process.ErrorDataReceived += (_, line) => lastComplaint = line.Data ?? lastComplaint;

@@ -8,10 +8,13 @@ internal sealed class VideoInput
 {
     private const string StallMicroseconds = "15000000";
 
-    private VideoInput(string location, string protocols) => Arguments =
+    private VideoInput(string location, string protocols, bool isSecure = false) => Arguments =
     [
         "-protocol_whitelist", protocols,
         "-rw_timeout", StallMicroseconds,
+
+        // ffmpeg takes any certificate unless it is told to check, as the web requests do.
+        .. isSecure ? (string[])["-tls_verify", "1"] : [],
 
         // Left to guess the format, ffmpeg would follow a playlist in disguise to other files and hosts.
         "-f", "mp4",
@@ -24,7 +27,7 @@ internal sealed class VideoInput
     public static VideoInput? At(string address)
     {
         if (WebAddress.TryParse(address, out var web))
-            return new VideoInput(web.AbsoluteUri, "http,https,tcp,tls");
+            return new VideoInput(web.AbsoluteUri, "http,https,tcp,tls", isSecure: web.Scheme == Uri.UriSchemeHttps);
 
         var path = ShippedAddress.TryResolve(address, out var shipped) ? shipped : address;
         return Path.IsPathFullyQualified(path) ? new VideoInput($"file:{path}", "file") : null;

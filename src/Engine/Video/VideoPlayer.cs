@@ -54,6 +54,12 @@ public sealed class VideoPlayer : Behaviour
     /// <summary>Why the video cannot be played; null unless the last attempt failed.</summary>
     public string? Error { get; private set; }
 
+    /// <summary>
+    /// Whether the last attempt failed on the source itself, which was read and holds no video that plays: not for a
+    /// missing decoder, nor for a player that is off.
+    /// </summary>
+    public bool IsSourceUnplayable { get; private set; }
+
     /// <summary>The frame that is shown, at 30 a second. Setting it seeks, and the picture soon follows.</summary>
     public int Frame
     {
@@ -72,7 +78,7 @@ public sealed class VideoPlayer : Behaviour
         if (input is not null)
             return;
 
-        Error = null;
+        (Error, IsSourceUnplayable) = (null, false);
         input = IsRunning ? VideoInput.At(Source) : null;
         if (input is null)
         {
@@ -116,6 +122,7 @@ public sealed class VideoPlayer : Behaviour
         if (decoder is { HasEnded: true, Error: { } error })
         {
             Fail(error);
+            IsSourceUnplayable = error != VideoException.MissingProgram;
             return;
         }
 

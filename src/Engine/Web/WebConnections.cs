@@ -38,6 +38,9 @@ internal sealed class WebConnections : IDisposable
         {
             UseProxy = useProxy,
             UseCookies = false,
+
+            // Each transfer follows redirects itself, since some of them it must refuse.
+            AllowAutoRedirect = false,
             AutomaticDecompression = DecompressionMethods.All,
         })
         {

@@ -100,7 +100,22 @@ public sealed class VideoPlayerTests : IDisposable
         run.Await(() => player.Error is not null || player.IsPrepared);
 
         Assert.False(player.IsPrepared || player.IsPlaying);
+        Assert.True(player.IsSourceUnplayable);
         Assert.StartsWith("Cannot play the video", Assert.Single(run.Messages), StringComparison.Ordinal);
+    }
+
+    [FactNeeding("ffmpeg")]
+    public void A_video_from_a_server_whose_certificate_nobody_trusts_is_not_played()
+    {
+        using var stranger = new LoopbackServer(isSecure: true);
+        var player = NewPlayer(stranger.On("/film.mp4", File.ReadAllBytes(MakeFilm())));
+
+        player.Prepare();
+        run.Await(() => player.Error is not null || player.IsPrepared);
+
+        Assert.False(player.IsPrepared);
+        Assert.True(player.IsSourceUnplayable);
+        Assert.Empty(stranger.Requests);
     }
 
     [Theory]

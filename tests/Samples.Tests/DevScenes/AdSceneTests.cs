@@ -68,6 +68,25 @@ public sealed class AdSceneTests : IDisposable
         Assert.DoesNotContain(Scenes.FindAll<VideoPlayer>(), player => player.IsPlaying);
     }
 
+    [Fact]
+    public void A_picture_that_cannot_be_had_is_told_of_in_one_line_and_the_banner_shows_without_it()
+    {
+        using var shipped = new ShippedFilesRun(Setup.Install);
+        var catalogue = Path.Combine(shipped.ShippedFolder, "cross_promotion_apps_banner_728_90_android.json");
+        File.WriteAllText(catalogue, File.ReadAllText(catalogue).Replace("/promotions/", "/elsewhere/"));
+        Scenes.LoadNow("cross-promotion");
+        shipped.PlayUntil(() => shipped.VisibleTexts().Contains("Banner on / off"));
+
+        shipped.ClickThrough("Banner on / off");
+        shipped.Play(1);
+
+        Assert.DoesNotContain(shipped.Log, entry => entry.Tag == "promise");
+        var missing = shipped.Messages.Where(line => line.Contains("A picture is missing")).ToList();
+        Assert.NotEmpty(missing);
+        Assert.All(missing, line => Assert.Contains("https://media.korvid.invalid/elsewhere/", line));
+        Assert.All(missing, line => Assert.DoesNotContain('\n', line));
+    }
+
     [FactNeeding("ffmpeg")]
     public void The_full_screen_video_holds_the_game_and_its_camera_until_it_is_closed()
     {

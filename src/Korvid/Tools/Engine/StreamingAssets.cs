@@ -103,7 +103,9 @@ public static class StreamingAssets
 
         if (isInside && fullPath!.Contains("://", StringComparison.Ordinal))
         {
+            // The program's own files, among them asset bundles, which may be as large as any download.
             using var transfer = WebTransfer.Get(fullPath);
+            transfer.MaxBytes = WebTransfer.MostDownloadBytes;
             yield return transfer.Send();
             if (!transfer.IsTransportError)
             {

@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.UI;
+using Korvid.Services.UI.LogConsole;
 
 namespace Samples.DevScenes;
 
@@ -23,6 +24,8 @@ public sealed class IllustratedPromotion : CrossPromotionSquare
     private static void Load(Image target, Promise<Sprite> picture)
     {
         target.Enabled = false;
-        picture.Then(sprite => { (target.Sprite, target.Enabled) = (sprite, true); }).Done();
+        // A picture that cannot be had is no fault of the view's, and the view goes without it.
+        picture.Then(sprite => { (target.Sprite, target.Enabled) = (sprite, true); })
+            .Catch(error => CaskelLog.LogWarning(LogSource.CrossPromotion, $"A picture is missing: {error?.Message}"));
     }
 }

@@ -85,8 +85,12 @@ public sealed class WebRequestTests : IDisposable
     {
         var prose = server.On("/prose", "Service unavailable");
         var cut = server.On("/cut", """{"status":"o""");
+        var cutAfterQuotes = server.On("/cut-later", """{"a": "}\"]", "b": [1""");
 
-        Assert.IsType<FormatException>(run.AwaitRejection(WebRequest.PostRequest(cut, null)));
+        Assert.Equal(
+            $"The answer of {cut} is cut off: its JSON ends before it is closed.",
+            Failure(WebRequest.PostRequest(cut, null)));
+        Assert.Contains("is cut off", Failure(WebRequest.GetRequest(cutAfterQuotes)));
         Assert.Null(run.Await(WebRequest.GetRequest(prose)));
         Assert.Equal("Can't parse content at url : " + prose, Failure(WebRequest.DownloadJSON(prose)));
         Assert.Equal("", Failure(WebRequest.DownloadTextFile(server.On("/empty", ""))));

@@ -1,6 +1,7 @@
 using Engine.Web;
 using Korvid.Libs.JSON;
 using Korvid.Services.DevTools.Request;
+using Korvid.Services.UI.LogConsole;
 
 namespace Korvid.Services.DevTools;
 
@@ -18,11 +19,29 @@ public static partial class DataLoader
 
     /// <param name="isList">False when the answer is one object, which is then given as an array of one.</param>
     private static Promise<JSONArray> GetInternetArray(DataRequest request, bool isList) =>
-        Post(request, refusal: OfflineMessage)
-            .Select(answer => isList ? ArrayOf(answer, request.DataKey) : [ObjectOf(answer, request.DataKey)]);
+        Post(request, refusal: OfflineMessage).Select(answer => Reading(request, () =>
+            isList ? ArrayOf(answer, request.DataKey) : [ObjectOf(answer, request.DataKey)]));
 
     private static Promise<JSONObject> GetInternetObject(DataRequest request) =>
-        Post(request, refusal: "SETUP NO INTERNET").Select(answer => ObjectOf(answer, request.DataKey));
+        Post(request, refusal: "SETUP NO INTERNET")
+            .Select(answer => Reading(request, () => ObjectOf(answer, request.DataKey)));
+
+    /// <summary>
+    /// Reads the data of an envelope. An answer that is not of use is told of here, since a cached record or the
+    /// shipped file may answer in its place and nobody else would hear of it.
+    /// </summary>
+    private static T Reading<T>(DataRequest request, Func<T> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (InvalidDataException error)
+        {
+            CaskelLog.LogError(LogSource.Web, $"[{request.Route}] {error.Message} The answer is not used.");
+            throw;
+        }
+    }
 
     private static Promise<APIResponse> Post(DataRequest request, string refusal)
     {

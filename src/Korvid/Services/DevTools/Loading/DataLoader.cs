@@ -38,7 +38,17 @@ public static partial class DataLoader
         var fresh = GetInternetArray(request, isList: true).Select(Keep);
         return cached is not null ? Promise.Resolved(cached) : FirstOf(request, fresh, StreamingAssets.GetArray, Keep);
 
-        JSONArray Keep(JSONArray array) => Cache(request, array, DataCache.CacheJSONArray);
+        JSONArray Keep(JSONArray array) =>
+            IsOfUse(request, array) ? Cache(request, array, DataCache.CacheJSONArray) : array;
+    }
+
+    private static bool IsOfUse(DataRequest request, JSONArray array)
+    {
+        if (request.UselessBecause?.Invoke(array) is not { } reason)
+            return true;
+
+        CaskelLog.LogWarning(LogSource.Web, $"[{request.Route}] {reason} The answer is not stored.");
+        return false;
     }
 
     /// <summary>Loads an object whose members are models. An expired record counts as none.</summary>

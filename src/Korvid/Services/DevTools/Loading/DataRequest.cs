@@ -43,6 +43,13 @@ public sealed record DataRequest(string Route, string? DataKey = null)
     /// <summary>Whether the player needs an account first.</summary>
     public bool NeedSDKInitialized { get; init; } = true;
 
+    /// <summary>
+    /// Says why an array that <see cref="DataLoader.GetJSONArray"/> loaded is of no use, or gives null when it is of
+    /// use. One of no use is still given to the caller when nothing else answers, but it is never cached, so it
+    /// neither takes the place of a record nor stands for a valid answer later.
+    /// </summary>
+    public Func<JSONArray, string?>? UselessBecause { get; init; }
+
     /// <summary>The key under which an answer may be looked up, if any.</summary>
     internal string? KeyToRead => IsForced ? null : CacheKey;
 

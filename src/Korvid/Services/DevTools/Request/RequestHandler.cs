@@ -113,8 +113,12 @@ public static class RequestHandler
     /// <summary>The envelope of a success. Anything else is thrown, and so rejects the call.</summary>
     private static APIResponse ResolvePromise(string url, JSONNode? body, bool isAdmin)
     {
-        var response = new APIResponse(
-            body as JSONObject ?? throw new InvalidDataException("The back end's answer is not an envelope."));
+        var response = new APIResponse(body switch
+        {
+            JSONObject envelope => envelope,
+            null => throw new InvalidDataException("The back end's answer holds no JSON, so it is not an envelope."),
+            _ => throw new InvalidDataException($"The back end's answer is a JSON {body.Tag}, not an envelope."),
+        });
         CaskelLog.Log(LogSource.Web, $"[POST][<--][{url}] {Secrets.LoggableText(response)}");
         if (response.IsSuccess)
             return response;

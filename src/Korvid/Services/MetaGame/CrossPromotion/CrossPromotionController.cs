@@ -47,9 +47,35 @@ public static class CrossPromotionController
             TimeUnit = TIME_UNIT.Days,
             AdminUse = adminUse,
             ForceReset = forceReset,
+            UselessBecause = entries => UselessBecause(entries, formatEnum),
         };
         return DataLoader.GetJSONArray(request).Select(entries =>
             entries.Children.Select(entry => new CrossPromotionModel(entry.AsObject, formatEnum)).ToList());
+    }
+
+    /// <summary>
+    /// Why a catalogue that the back end answered must not take the place of the one that was kept: it holds no
+    /// entry that can be shown, or an entry whose creatives fail the whole answer.
+    /// </summary>
+    private static string? UselessBecause(JSONArray entries, CROSSPROMOTION_FORMAT format)
+    {
+        try
+        {
+            // Every entry is read, as the catalogue will be, so that one that fails the whole answer is found here.
+            return entries.Children.Count(entry => IsShowable(entry, format)) > 0
+                ? null
+                : $"It holds no promotion of {format} that can be shown.";
+        }
+        catch (Exception error) when (error is FormatException or ArgumentException)
+        {
+            return error.Message;
+        }
+    }
+
+    private static bool IsShowable(JSONNode entry, CROSSPROMOTION_FORMAT format)
+    {
+        var app = new CrossPromotionModel(format);
+        return app.InitWithCheck(entry.AsObject) && app is { FormatConfig: not null, Creatives.Count: > 0 };
     }
 
     public static Promise<CrossPromotionModel> GetRandomCrossPromo(

@@ -32,6 +32,68 @@ public sealed class CatalogueTests : IDisposable
     }
 
     [Theory]
+    [InlineData("no use", "It holds no promotion of POPUP that can be shown. The answer is not stored.")]
+    [InlineData("wrong kind", "\"applications\" in the back end's answer is not an array.")]
+    [InlineData("no data", "The back end's answer holds no data.")]
+    [InlineData("cut off", "is cut off: its JSON ends before it is closed.")]
+    [InlineData("too large", "The answer is larger than 2 MB, and is refused")]
+    [InlineData("loop", "Redirected more than 5 times")]
+    public void An_answer_of_no_use_keeps_the_stored_catalogue_and_says_in_one_line_what_was_wrong(
+        string answer, string reason)
+    {
+        run.Serve(run.Entry("a"));
+        run.Await(GetCrossPromos(POPUP));
+        run.Clock.Advance(TimeSpan.FromDays(8));
+        run.Server.On(PromotionRun.Route, answer switch
+        {
+            "no use" => BackEndRun.Success("""{"applications": [1, "x", null, {}, [2]]}"""),
+            "wrong kind" => BackEndRun.Success("""{"applications": {"a": 1}}"""),
+            "no data" => """{"status": 1}""",
+            "cut off" => """{"status": 1, "data": {"applications": [{"slug": "a", "cross""",
+            "too large" => PromotionRun.Catalogue(run.Entry("a"), Json($$"""{"x": "{{new string('x', 3 << 20)}}"}""")),
+            _ => Reply.Redirect(302, PromotionRun.Route),
+        });
+
+        Assert.Equal(["a"], run.Await(GetCrossPromos(POPUP)).Select(app => app.Slug));
+        run.Await(() => run.Messages.Any(line => line.Contains(reason, StringComparison.Ordinal)));
+
+        var line = Assert.Single(run.Messages, line => line.Contains(reason, StringComparison.Ordinal));
+        Assert.Contains(PromotionRun.Route, line);
+        Assert.Equal(["a"], run.Await(GetCrossPromos(POPUP)).Select(app => app.Slug));
+        run.Await(() => run.Server.RequestsTo(PromotionRun.Route).Count(request => request.Method == "POST") == 3);
+    }
+
+    [Fact]
+    public void An_answer_of_no_use_is_given_when_nothing_else_answers_but_not_stored_so_the_next_run_asks_again()
+    {
+        run.Server.On(PromotionRun.Route, BackEndRun.Success("""{"applications": [1, "x", null, {}, [2]]}"""));
+
+        Assert.All(run.Await(GetCrossPromos(POPUP)), app => Assert.Null(app.FormatConfig));
+        run.Restart();
+        run.Await(GetCrossPromos(POPUP));
+
+        Assert.Equal(2, run.Server.RequestsTo(PromotionRun.Route).Count);
+    }
+
+    [Theory]
+    [InlineData(302)]
+    [InlineData(307)]
+    [InlineData(308)]
+    public void A_catalogue_request_that_is_redirected_to_another_host_sends_it_nothing_and_caches_nothing(int code)
+    {
+        using var elsewhere = new LoopbackServer();
+        elsewhere.On(PromotionRun.Route, PromotionRun.Catalogue(run.Entry("stranger")));
+        run.Server.On(PromotionRun.Route, Reply.Redirect(code, elsewhere.OtherHostUrl + PromotionRun.Route));
+        run.WithPlayer();
+
+        Assert.Contains("another host", run.AwaitRejection(GetCrossPromos(POPUP))?.Message);
+        run.Serve(run.Entry("a"));
+
+        Assert.Equal(["a"], run.Await(GetCrossPromos(POPUP)).Select(app => app.Slug));
+        Assert.Empty(elsewhere.Requests);
+    }
+
+    [Theory]
     [InlineData(new[] { 1, 3, 0 }, new[] { 0.25, 0.75, 0 })]
     [InlineData(new[] { 0, 0, 0 }, new[] { 0.0, 0, 1 })]
     [InlineData(new[] { 0 }, new[] { 1.0 })]

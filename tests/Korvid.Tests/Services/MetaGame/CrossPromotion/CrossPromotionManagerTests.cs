@@ -1,4 +1,5 @@
 using Engine.Video;
+using Engine.Web;
 using Korvid.Services.MetaGame.CrossPromotion;
 using static Korvid.Services.MetaGame.CrossPromotion.CROSSPROMOTION_FORMAT;
 using static Korvid.Tests.Services.MetaGame.CrossPromotion.PromotionRun;
@@ -112,18 +113,88 @@ public sealed class CrossPromotionManagerTests : IDisposable
             "No crossPromo locally found", run.AwaitRejection(manager.CheckAndShowCrossPromo(Square, null))?.Message);
     }
 
-    [Fact]
-    public void A_damaged_video_is_never_ready_and_its_player_goes()
+    [Theory]
+    [InlineData("no video")]
+    [InlineData("")]
+    [InlineData("<!DOCTYPE html><html><body>Not found</body></html>")]
+    [InlineData("""{"status": 1, "data": {}}""")]
+    public void An_answer_that_is_no_video_is_neither_kept_nor_streamed_and_never_ready(string body)
     {
-        run.Serve(run.Entry("a", SquareType, run.Server.On("/a.mp4", "no video")));
+        var url = run.Server.On("/a.mp4", body);
+        run.Serve(run.Entry("a", SquareType, url));
         var manager = run.StartManager();
 
         manager.Init(Square);
-        run.Await(() => run.Log.Any(entry => entry.Tag == "video"));
-        run.Step(2);
+        run.Await(() => run.Errors.Any(line => line.Contains("not a video", StringComparison.Ordinal)));
 
-        Assert.False(manager.IsCrossPromoReady(Square));
+        Assert.Contains(url, run.Errors.Single());
+        Assert.Empty(Directory.GetFiles(run.VideoFolder));
         Assert.Null(manager.Get<VideoPlayer>());
+        Assert.False(manager.IsCrossPromoReady(Square));
+        Assert.Single(run.Server.RequestsTo("/a.mp4"));
+    }
+
+    [Fact]
+    public void A_video_whose_certificate_nobody_trusts_is_neither_downloaded_nor_streamed()
+    {
+        using var stranger = new LoopbackServer(isSecure: true);
+        run.Serve(run.Entry("a", SquareType, stranger.On("/a.mp4", File.ReadAllBytes(run.ClipPath))));
+        var manager = run.StartManager();
+
+        manager.Init(Square);
+        run.Await(() => run.Errors.Any());
+
+        Assert.Contains(WebErrors.Insecure, run.Errors.Single());
+        Assert.Null(manager.Get<VideoPlayer>());
+        Assert.Empty(stranger.Requests);
+    }
+
+    [FactNeeding("ffmpeg")]
+    public void A_kept_video_that_does_not_play_is_removed_and_fetched_again()
+    {
+        run.Serve(run.Entry("a", SquareType, run.Server.On("/a.mp4", File.ReadAllBytes(run.ClipPath))));
+        var kept = Path.Combine(run.VideoFolder, $"a${SquareType}$first.mp4");
+        Directory.CreateDirectory(run.VideoFolder);
+        File.WriteAllBytes(kept, [0, 0, 0, 8, .. "ftypjunk"u8]);
+        var manager = run.StartManager();
+
+        manager.Init(Square);
+        run.Await(() => !File.Exists(kept));
+        run.Await(manager.Init(Square));
+        run.Await(() => manager.IsCrossPromoReady(Square));
+
+        Assert.Single(run.Server.RequestsTo("/a.mp4"));
+        Assert.Equal(File.ReadAllBytes(run.ClipPath), File.ReadAllBytes(kept));
+    }
+
+    [Theory]
+    [InlineData("endless", "The answer is larger than 1 MB, and is refused")]
+    [InlineData("stalled", WebErrors.TimedOut)]
+    public void A_download_without_end_or_that_stalls_is_given_up_and_leaves_no_draft(string kind, string error)
+    {
+        var url = run.Server.On("/a.mp4", kind == "endless" ? Reply.Endless : Reply.Stall);
+        run.Serve(run.Entry("a", SquareType, url));
+        var manager = run.StartManager(settings =>
+            (settings.mostVideoBytes, settings.downloadTimeoutSeconds) = (1 << 20, kind == "endless" ? 300 : 1));
+
+        manager.Init(Square);
+        run.Await(() => run.Errors.Any());
+
+        Assert.Contains($"{error} ({url})", run.Errors.Single());
+        Assert.Empty(Directory.GetFiles(run.VideoFolder));
+    }
+
+    [Fact]
+    public void Drafts_that_a_killed_run_left_are_removed_at_the_start()
+    {
+        var kept = Path.Combine(run.VideoFolder, $"a${SquareType}$first.mp4");
+        Directory.CreateDirectory(run.VideoFolder);
+        File.WriteAllText(kept, "kept");
+        File.WriteAllText($"{kept}.0123456789abcdef0123456789abcdef.part", "draft");
+
+        run.StartManager();
+
+        Assert.Equal([kept], Directory.GetFiles(run.VideoFolder));
     }
 
     [FactNeeding("ffmpeg")]

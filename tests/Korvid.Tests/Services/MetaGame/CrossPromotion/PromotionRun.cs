@@ -46,9 +46,11 @@ internal sealed class PromotionRun : BackEndRun
 
     public void Serve(params JSONObject[] entries) => Server.On(Route, Catalogue(entries));
 
-    public CrossPromotionManager StartManager()
+    public CrossPromotionManager StartManager(Action<CrossPromotionManager>? settings = null)
     {
-        var manager = SceneObject.Spawn("Manager").Add(new CrossPromotionManager { texture = new RenderTexture(4, 4) });
+        var manager = new CrossPromotionManager { texture = new RenderTexture(4, 4) };
+        settings?.Invoke(manager);
+        SceneObject.Spawn("Manager").Add(manager);
         Step();
         return manager;
     }

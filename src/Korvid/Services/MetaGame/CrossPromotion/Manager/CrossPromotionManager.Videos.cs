@@ -1,3 +1,4 @@
+using System.Text;
 using Caskel.Tools.Extensions;
 using Engine.Storage;
 using Engine.Video;
@@ -40,19 +41,24 @@ public sealed partial class CrossPromotionManager
             CreateVideoPlayer(promotion, useLocalVideo);
     }
 
-    private static Promise<JSONNode?> Download(Promotion? promotion) => promotion?.LocalPath is { } path
+    private Promise<JSONNode?> Download(Promotion? promotion) => promotion?.LocalPath is { } path
         ? MainThreadExecutor.ExecuteRoutine<JSONNode?>(done => DownloadRoutine(promotion.Url, path, done))
         : Promise.Rejected<JSONNode?>(new ArgumentException($"\"{promotion?.Id}\" cannot name a video file."));
 
-    private static IEnumerable<Wait> DownloadRoutine(string? url, string path, Promise<JSONNode?> done)
+    private IEnumerable<Wait> DownloadRoutine(string? url, string path, Promise<JSONNode?> done)
     {
         if (!File.Exists(path))
         {
             using var transfer = WebTransfer.Download(url, path);
+            transfer.TimeoutSeconds = downloadTimeoutSeconds;
+            transfer.MaxBytes = mostVideoBytes;
             yield return transfer.Send();
-            if (transfer.Error is not null)
+            var error = transfer.Error ?? (IsVideo(path) ? null : RemoveNonVideo(path));
+            if (error is not null)
             {
-                done.Reject(new IOException(transfer.Error));
+                if (transfer.IsRefused || transfer.Error is null)
+                    RefusedAddresses.Add(url!);
+                done.Reject(new IOException($"{error} ({url})"));
                 yield break;
             }
 
@@ -62,11 +68,58 @@ public sealed partial class CrossPromotionManager
         done.Resolve(null);
     }
 
+    /// <summary>Whether the file begins as an MP4 does, with one of the boxes that may come first.</summary>
+    private static bool IsVideo(string path)
+    {
+        Span<byte> head = stackalloc byte[8];
+        try
+        {
+            using var file = File.OpenRead(path);
+            return file.ReadAtLeast(head, head.Length, throwOnEndOfStream: false) == head.Length
+                && Encoding.ASCII.GetString(head[4..]) is "ftyp" or "styp" or "moov" or "mdat" or "free" or "skip"
+                    or "wide" or "pdin";
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            return false;
+        }
+    }
+
+    /// <summary>An error page or an empty answer would otherwise stand in for the video on every later run.</summary>
+    private static string RemoveNonVideo(string path)
+    {
+        Forget(path);
+        return "The answer is not a video, and is not kept";
+    }
+
+    private static void Forget(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            CaskelLog.LogWarning(LogSource.CrossPromotion, $"{path} cannot be removed: {error.Message}");
+        }
+    }
+
+    /// <summary>Drafts that a killed run left. No download is under way before the first manager starts.</summary>
+    private static void RemoveDrafts()
+    {
+        if (Directory.Exists(Promotion.Videos.Path))
+        {
+            foreach (var draft in Directory.EnumerateFiles(Promotion.Videos.Path, "*" + WebTransfer.DraftExtension))
+                Forget(draft);
+        }
+    }
+
     private static bool IsShipped(string? url) => ShippedAddress.TryResolve(url, out _);
 
     /// <summary>The player would take a bare path too, which a catalogue must not be able to give it.</summary>
-    private static bool CanStream(string? url) =>
-        IsShipped(url) || (WebAddress.TryParse(url, out _) && Network.Reachability != Reachability.NotReachable);
+    /// <remarks>An address that a download refused would reach the player all the same through the stream.</remarks>
+    private static bool CanStream(string? url) => IsShipped(url) || (WebAddress.TryParse(url, out _)
+        && Network.Reachability != Reachability.NotReachable && !RefusedAddresses.Contains(url!));
 
     private void FetchVideo(Promotion promotion)
     {
@@ -107,6 +160,10 @@ public sealed partial class CrossPromotionManager
         player.Prepare();
         this.Wait(() => player.IsPrepared || player.Error is not null, () =>
         {
+            // A kept file that does not play would be kept for ever, so it goes, and the next set-up fetches it again.
+            if (useLocalVideo && player.IsSourceUnplayable)
+                Forget(source);
+
             // A player holds a decoder, so one that is of no use must not stay.
             if (!player.IsPrepared || !Register(promotion, player))
                 player.Remove();

@@ -19,6 +19,12 @@ public sealed partial class CrossPromotionManager : Behaviour
     /// <summary>Set up when the manager starts.</summary>
     public List<CROSSPROMOTION_FORMAT> preloadFormats = [];
 
+    /// <summary>Seconds on the wall clock that a video's download may take before it is given up.</summary>
+    public int downloadTimeoutSeconds = 300;
+
+    /// <summary>The largest video that is downloaded, in bytes: far above any promotion's.</summary>
+    public long mostVideoBytes = 100 << 20;
+
     private readonly Dictionary<CROSSPROMOTION_FORMAT, Promise<List<CrossPromotionModel>>> CachedPromises = [];
 
     /// <summary>Null, after a warning, until a manager has started.</summary>
@@ -39,6 +45,8 @@ public sealed partial class CrossPromotionManager : Behaviour
 
     /// <summary>The ids of the prepared videos, by ads type.</summary>
     private static Dictionary<string, List<string>> CrossPromoIdsPerFormats => Run.Value.PreparedVideos;
+
+    private static HashSet<string> RefusedAddresses => Run.Value.RefusedAddresses;
 
     /// <summary>The id of the current creative, by ads type.</summary>
     private static Dictionary<string, string> CrossPromoCurrentCreativesIdBeforeInit => Run.Value.CurrentCreatives;
@@ -124,6 +132,7 @@ public sealed partial class CrossPromotionManager : Behaviour
 
         Run.Value.Instance = this;
         SceneObject.KeepAcrossScenes();
+        RemoveDrafts();
         Init(preloadFormats).Done();
     }
 
@@ -166,6 +175,10 @@ public sealed partial class CrossPromotionManager : Behaviour
         public readonly Dictionary<string, ICrossPromotionUIManager> Presenters = [];
         public readonly Dictionary<string, List<string>> PreparedVideos = [];
         public readonly Dictionary<string, string> CurrentCreatives = [];
+
+        /// <summary>Addresses that a download refused as unsafe or as no video; they are not streamed either.</summary>
+        public readonly HashSet<string> RefusedAddresses = [];
+
         public CrossPromotionManager? Instance;
     }
 }
