@@ -117,18 +117,26 @@ public sealed class DesktopHost : IDisposable
     }
 
     /// <summary>
-    /// Puts the window on the screen with its first picture, and draws and shows that again: a system may keep
-    /// nothing of what was drawn in a hidden window, but the first drawing made the meshes, textures and shaders, so
-    /// the second is quick.
+    /// Puts the window on the screen with its first picture. A system may take in the size of a window only once a
+    /// picture has been shown in it, and may keep nothing of what was drawn while it was hidden; so the picture is
+    /// shown while hidden, drawn again, shown with the window, and drawn and shown once more. The first drawing made
+    /// the meshes, textures and shaders, so the others are quick.
     /// </summary>
     private void ShowWindow()
     {
+        ShowLastPicture();
+        Redraw();
         window.Show();
         ShowLastPicture();
+        Redraw();
+        ShowLastPicture();
+    }
+
+    private void Redraw()
+    {
         Poll();
         Renderer.Prepare(runtime.Screen.Width, runtime.Screen.Height);
         Draw();
-        ShowLastPicture();
     }
 
     private void WaitForFrame()
