@@ -25,7 +25,9 @@ public sealed class DesktopHost : IDisposable
     private bool isFocused = true;
     private bool isPaused;
     private bool hasPicture;
-    private bool hasShownAny;
+
+    /// <summary>In pixels, of the picture drawn last, and of the one on the screen.</summary>
+    private (int Width, int Height) pictureSize, shownSize;
 
     /// <summary>Opens the window, and gives the run the machine's speakers, browser and network.</summary>
     /// <exception cref="NoDisplayException">This machine cannot show a window.</exception>
@@ -73,8 +75,12 @@ public sealed class DesktopHost : IDisposable
         ShowLastPicture();
         Draw();
 
-        // An empty window waits for nothing.
-        if (!hasShownAny)
+        // Neither an empty window nor a resized one waits for the next frame: a resized one would show the picture of
+        // its old size in a corner until then. The picture shown before the drawing is needed all the same, since a
+        // system may take in the new size only once a picture has been shown.
+        if (!window.IsShown)
+            ShowWindow();
+        else if (pictureSize != shownSize)
             ShowLastPicture();
         return true;
     }
@@ -82,10 +88,11 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Shows the picture of the last frame run, which the next would show. For a run that ends.</summary>
     public void ShowLastPicture()
     {
-        if (hasPicture)
-            window.ShowPicture();
-        hasShownAny |= hasPicture;
-        hasPicture = false;
+        if (!hasPicture)
+            return;
+
+        window.ShowPicture();
+        (hasPicture, shownSize) = (false, pictureSize);
     }
 
     /// <summary>The picture of the last frame.</summary>
@@ -106,7 +113,30 @@ public sealed class DesktopHost : IDisposable
     {
         window.BeginPicture();
         Renderer.Draw();
-        hasPicture = true;
+        (hasPicture, pictureSize) = (true, (runtime.Screen.Width, runtime.Screen.Height));
+    }
+
+    /// <summary>
+    /// Puts the window on the screen with its first picture. A system may take in the size of a window only once a
+    /// picture has been shown in it, and may keep nothing of what was drawn while it was hidden; so the picture is
+    /// shown while hidden, drawn again, shown with the window, and drawn and shown once more. The first drawing made
+    /// the meshes, textures and shaders, so the others are quick.
+    /// </summary>
+    private void ShowWindow()
+    {
+        ShowLastPicture();
+        Redraw();
+        window.Show();
+        ShowLastPicture();
+        Redraw();
+        ShowLastPicture();
+    }
+
+    private void Redraw()
+    {
+        Poll();
+        Renderer.Prepare(runtime.Screen.Width, runtime.Screen.Height);
+        Draw();
     }
 
     private void WaitForFrame()
@@ -132,6 +162,10 @@ public sealed class DesktopHost : IDisposable
 
     private void ReportWindowState()
     {
+        // A window that is not yet shown has no focus to lose.
+        if (!window.IsShown)
+            return;
+
         if (isFocused != window.IsFocused)
             runtime.NotifyFocus(isFocused = window.IsFocused);
         if (isPaused != window.IsMinimised)

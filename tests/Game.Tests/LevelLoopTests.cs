@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Engine.UI;
 using Game.Tests.Shop;
 using Korvid.TRQ.ChestRoom;
 using Level;
@@ -87,6 +88,28 @@ public sealed class LevelLoopTests
         game.Play(10);
 
         Assert.True(game.Manager.Require<MenuActivator>().home.IsActive);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_end_screen_that_was_tapped_away_is_gone_when_the_interstitial_over_it_closes(bool wins)
+    {
+        using var game = TestGame.AtLevel(1);
+        game.Play(AdCoolDown);
+        var finished = game.StartLevel().FinishWith(wins ? game.Human : game.Rivals[0]).Course;
+        var menus = Scenes.FindByName("Menus")!.Require<OpacityGroup>();
+        game.Play(2);
+
+        game.Tap().PlayUntil(() => game.VisibleTexts().Contains("CONTINUE"), seconds: 5);
+        var card = Scenes.Find<AdCard>()!.fade;
+        game.ClickOn("CONTINUE");
+        while (game.Course == finished)
+        {
+            var cardCover = card.SceneObject.IsDestroyed ? 0 : card.Opacity;
+            Assert.True(menus.Opacity <= cardCover, $"The end screen at {menus.Opacity} over a card at {cardCover}");
+            game.Step();
+        }
     }
 
     [Theory]

@@ -86,6 +86,7 @@ public sealed class WindowTests : ProcessTest
         using var display = new VirtualDisplay();
         using var game = Start("--scene probe --size 300x500", display);
         game.AwaitLine("[probe] size");
+        display.AwaitWindow();
 
         game.Signal("STOP");
         display.Do("mousemove --window %1 40 100 mousedown 1 mouseup 1");
@@ -112,6 +113,40 @@ public sealed class WindowTests : ProcessTest
         }
 
         Assert.Empty(game.Errors);
+    }
+
+    [FactNeeding(Server, Hand, Recorder)]
+    public void The_window_is_first_seen_with_a_picture_and_a_resized_one_is_drawn_whole_in_the_frame_that_sees_it()
+    {
+        using var display = new VirtualDisplay();
+        using var game = Start("--scene held --size 300x500", display);
+        game.AwaitLine("[probe] held 1");
+        Assert.False(display.ShowsWindow());
+        display.Do("windowmove %1 0 0");
+
+        LetGo(game, until: "held 2");
+        AssertDrawnWhole(display, 300, 500);
+
+        display.Do("windowsize %1 600 700");
+        LetGo(game, until: "held 3");
+        AssertDrawnWhole(display, 600, 700);
+    }
+
+    private void LetGo(ChildProcess game, string until)
+    {
+        File.WriteAllText(Path.Combine(DataFolder, "go"), "");
+        game.AwaitLine($"[probe] {until}");
+    }
+
+    /// <summary>The corners of a window at the top left of the screen show the sky that its middle shows.</summary>
+    private void AssertDrawnWhole(VirtualDisplay display, int width, int height)
+    {
+        var pixel = display.Photograph(DataFolder);
+        var sky = pixel(width / 2, height / 2);
+        Assert.NotEqual(((byte)0, (byte)0, (byte)0), sky);
+        Assert.All(
+            [(1, 1), (width - 2, 1), (1, height - 2), (width - 2, height - 2)],
+            corner => Assert.Equal(sky, pixel(corner.Item1, corner.Item2)));
     }
 
     /// <summary>Elsewhere a process cannot be kept from the display.</summary>

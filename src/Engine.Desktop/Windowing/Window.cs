@@ -28,8 +28,12 @@ internal sealed class Window : IDisposable
             FitToMonitor();
         if (options.Icon is { } icon)
             SetIcon(icon);
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
+
+    /// <summary>
+    /// Whether the window is on the screen. It opens hidden, so that the first thing seen in it is a picture.
+    /// </summary>
+    public bool IsShown { get; private set; }
 
     /// <summary>Pixels, never less than one. On macOS a dense display has several to each point.</summary>
     public int Width => Math.Max(Raylib.GetRenderWidth(), 1);
@@ -68,6 +72,12 @@ internal sealed class Window : IDisposable
 
     /// <summary>Takes in what the system has to say. Each poll forgets what the one before it brought.</summary>
     public void Poll() => Raylib.PollInputEvents();
+
+    public void Show()
+    {
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        IsShown = true;
+    }
 
     public void BeginPicture() => Raylib.BeginDrawing();
 

@@ -68,6 +68,8 @@ public static class ScreenEffects
         },
         new Animator
         {
+            // The cover closes behind an interstitial, which pauses the game.
+            UsesRealTime = true,
             Controller = new AnimatorController(blend: 0)
                 .State("Idle")
                 .State(Cover)

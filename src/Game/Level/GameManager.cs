@@ -133,7 +133,6 @@ public sealed class GameManager : Behaviour
             yield return Wait.For(SceneIntro());
             yield return Wait.Until(() => CurrentLevel.IsFinished);
             yield return Wait.For(DisplayEndGameGui());
-            yield return Wait.For(CoverTheCut());
         }
     }
 
@@ -199,7 +198,11 @@ public sealed class GameManager : Behaviour
         yield return WaitAfterMenuTransition();
         if (!(victory && CurrentLevel.IsDuel))
             yield return Wait.Until(Player.IsButtonPressed);
+
+        // The cover closes behind the interstitial, so that the card leaves onto it, not onto the end screen.
+        var cover = StartRoutine(CoverTheCut());
         yield return Wait.For(WaitForAd());
+        yield return Wait.For(cover);
     }
 
     private void ShowOutcome(bool victory)

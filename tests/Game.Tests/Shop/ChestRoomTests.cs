@@ -94,6 +94,32 @@ public sealed class ChestRoomTests
         Assert.Equal((2, true), (GameManager.CurrentLevelIndex, game.Manager.Require<MenuActivator>().home.IsActive));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_room_goes_as_one_unless_the_shop_comes_in_over_its_backdrop(bool findsSkin)
+    {
+        using var game = TestGame.AtLevel(1).OpenShop().Use("BackButton");
+        game.StartLevel().FinishWith(game.Human).Play(1);
+        game.WatchVideoOf("BONUS").OpenChests(3, findsSkin);
+        var backdrop = View.Require<OpacityGroup>();
+        var contents = Scenes.FindByName("Room")!.Require<OpacityGroup>();
+        var shop = ShopController.Instance!.shopViewCanvas!.Require<OpacityGroup>();
+
+        game.ClickOn("No thanks");
+        while (ChestRoomController.IsShown)
+        {
+            var shopCover = ShopController.IsShown ? shop.Opacity : 0;
+            if (findsSkin)
+                Assert.True(backdrop.Opacity == 1 || shopCover == 1, $"{backdrop.Opacity} under a shop at {shopCover}");
+            else
+                Assert.InRange(backdrop.Opacity * (1 - contents.Opacity), 0, 0.05);
+            game.Step();
+        }
+
+        Assert.Equal(findsSkin, ShopController.IsShown);
+    }
+
     [Fact]
     public void A_room_that_is_closed_with_coins_in_the_air_opens_afresh_and_drops_spare_keys()
     {

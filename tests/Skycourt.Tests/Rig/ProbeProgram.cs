@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Engine.Storage;
 
 namespace Skycourt.Tests.Rig;
@@ -21,6 +22,7 @@ internal static class ProbeProgram
         Setup.Install(runtime);
         Scenes.Register("probe", scene => scene.Add("Probe").Add<Probe>());
         Scenes.Register("faulty", scene => scene.Add("Faulty").Add<Faulty>());
+        Scenes.Register("held", scene => scene.Add("Camera").With(new Camera(), new Held()));
         Scenes.Register("test-card", TestCard.Build);
     }
 
@@ -57,6 +59,38 @@ internal static class ProbeProgram
         protected override void OnQuit() => Report($"quit after {Time.Frame} frames");
 
         private static void Report(FormattableString line) => Log.Info(FormattableString.Invariant(line), "probe");
+    }
+
+    /// <summary>
+    /// Holds its first two frames, and the frame after each change of size, in their updates until the test lets go:
+    /// each time it says "held" with a count, and waits for the file <see cref="LetGo"/> in the data folder.
+    /// </summary>
+    private sealed class Held : Behaviour
+    {
+        public const string LetGo = "go";
+
+        private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+        private (int Width, int Height) size;
+        private int updates;
+        private int holds;
+        private bool isResized;
+
+        protected override void OnUpdate()
+        {
+            if (++updates <= 2 || isResized)
+                Hold();
+            isResized = size != (Screen.Width, Screen.Height);
+            size = (Screen.Width, Screen.Height);
+        }
+
+        private void Hold()
+        {
+            Log.Info($"held {++holds}", "probe");
+            var signal = Path.Combine(Runtime.Current.Options.DataFolder, LetGo);
+            SpinWait.SpinUntil(() => File.Exists(signal), Patience);
+            File.Delete(signal);
+        }
     }
 
     private sealed class Faulty : Behaviour

@@ -35,12 +35,21 @@ public static class ChestRoomScreen
                 .Plays(0, SoundEffect.Unlock).Vibrates(0, FeedbackHapticType.Success),
             trigger: "NewKeys")
         .State(
-            // The backdrop stays until a shop that follows has covered it.
-            PrizeScreen.Closing(after: 0.2f, (ChestRoomUI screen) => screen.DeactivateSceneObject())
+            // The backdrop stays until the shop that follows has covered it.
+            PrizeScreen.Closing<ChestRoomUI>(after: 0.2f, Switch)
                 .Track(Keys, UiChannels.Opacity, (0, 0))
                 .Track("Room", UiChannels.Opacity, (0, 1), (0.25f, 0))
                 .Scale("Room", (0, 1), (0.25f, 0.85f, Ease.In)),
-            trigger: "Close");
+            trigger: "Close")
+        .State(
+            "Leave",
+            PrizeScreen.Closing<ChestRoomUI>(after: 0, Switch)
+                .Track(Keys, UiChannels.Opacity, (0, 0))
+                .Track("Room", UiChannels.Opacity, (0, 1))
+                .Scale("Room", (0, 1), (0.2f, 0.85f, Ease.In)),
+            trigger: "Leave");
+
+    private static void Switch(ChestRoomUI screen) => screen.DeactivateSceneObject();
 
     public static ChestRoomController AddTo(Scene scene, Wallet wallet)
     {

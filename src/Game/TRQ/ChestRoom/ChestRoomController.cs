@@ -37,11 +37,15 @@ public sealed class ChestRoomController : SceneSingleton<ChestRoomController>
     public Sprite? coinImg;
 
     private string? discoveredSkin;
+    private bool isShopDue;
 
     /// <summary>Whether the room's screen is up.</summary>
     public static bool IsShown => Instance?.chestRoomUI?.SceneObject.IsActiveInHierarchy == true;
 
     public ChestRoomUI? chestRoomUI => _chestRoomUI ??= Scenes.Find<ChestRoomUI>();
+
+    /// <summary>Whether the shop is up, or opens in the next frame, once the room has been told to close.</summary>
+    public bool IsFollowedByShop => isShopDue || ShopController.IsShown;
 
     /// <summary>The room that is shown, or was shown last.</summary>
     public ChestRoomState? currentState { get; private set; }
@@ -115,7 +119,12 @@ public sealed class ChestRoomController : SceneSingleton<ChestRoomController>
             return;
 
         shop.GetItem(discoveredSkin)?.ShouldDisplayPastille(true);
-        Sequence.Create().AddFrameDelay(1).AddAction(shop.OpenShop).Run();
+        isShopDue = true;
+        Sequence.Create().AddFrameDelay(1).AddAction(() =>
+        {
+            isShopDue = false;
+            shop.OpenShop();
+        }).Run();
     }
 
     public void WatchRewardedForKeys() => RewardedVideo.Show("chest room more keys").IfWatched(() =>

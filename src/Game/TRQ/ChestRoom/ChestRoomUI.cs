@@ -14,8 +14,9 @@ public sealed class ChestRoomUI : Component
     public ChestRoomController? _controller;
 
     /// <summary>
-    /// Takes the triggers "Open", "Close", "NoKeys" and "NewKeys". The opening must widen the screen from a
-    /// horizontal scale of 0, and the closing ends by calling <see cref="DeactivateSceneObject"/>.
+    /// Takes the triggers "Open", "Close", "Leave", "NoKeys" and "NewKeys". The opening must widen the screen from a
+    /// horizontal scale of 0. "Close" is the closing under a shop that follows, and "Leave" the one with nothing to
+    /// follow; both end by calling <see cref="DeactivateSceneObject"/>.
     /// </summary>
     public required Animator animator;
 
@@ -49,10 +50,11 @@ public sealed class ChestRoomUI : Component
         controller.OnChestRoomOpen.Invoke();
     }
 
+    /// <summary>The listeners of the closing are heard first, since they decide whether the shop follows.</summary>
     public void Close()
     {
-        animator.SetTrigger("Close");
         controller.OnChestRoomClose.Invoke();
+        animator.SetTrigger(controller.IsFollowedByShop ? "Close" : "Leave");
     }
 
     public void DeactivateSceneObject() => SceneObject.SetActive(false);
