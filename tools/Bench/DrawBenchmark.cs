@@ -81,6 +81,7 @@ internal static class DrawBenchmark
         var (blank, race, shop) = (Median(window.Blank), Median(window.Race), Median(window.Shop));
         return
         [
+            .. window.Wide,
             new("draw_calls", window.Race.Max(frame => frame.DrawCalls), AtMost: 150),
             new("triangles", window.Race.Max(frame => frame.Triangles)),
             new("shop_draw_calls", window.Shop.Max(frame => frame.DrawCalls)),
@@ -211,7 +212,11 @@ internal static class DrawBenchmark
 
         Scenes.LoadNow(Blank);
         blank.AddRange(Turn(window));
-        return new(blank, race, shop, PeakMegabytes());
+        var peak = PeakMegabytes();
+
+        Scenes.LoadNow(GameScene.Name);
+        window.PlayUntil(() => ShopButton() is not null);
+        return new(blank, race, shop, peak, WideRaces.Run(window, pilot));
     }
 
     /// <summary>Plays on to the next race, past a duel if one comes first, and times it to its end.</summary>
@@ -265,6 +270,7 @@ internal static class DrawBenchmark
         return int.Parse(peak, CultureInfo.InvariantCulture) / 1024.0;
     }
 
+    /// <param name="PeakMegabytes">In the portrait window, before the window is first made wide.</param>
     private sealed record WindowFigures(
-        List<TimedFrame> Blank, List<TimedFrame> Race, List<TimedFrame> Shop, double PeakMegabytes);
+        List<TimedFrame> Blank, List<TimedFrame> Race, List<TimedFrame> Shop, double PeakMegabytes, List<Figure> Wide);
 }

@@ -48,6 +48,8 @@ internal static class WideRaces
 
                 var clock = Stopwatch.StartNew();
                 var frames = window.TimeWhile(() => pilot.IsPlaying && clock.Elapsed.TotalSeconds < Span, pilot.Steer);
+                if (frames.Count == 0)
+                    continue;
                 turns[kind].Add(frames, clock.Elapsed.TotalSeconds);
             }
         }
