@@ -36,10 +36,11 @@ internal sealed class WindowPicture(
             Copy(shaders.Copy, picture, null);
         }
 
+        // An effect measures in the window's pixels, so that it looks the same at whatever size the world is drawn.
         for (var i = 0; i < view.Effects.Count; i++)
         {
             Bind(output, i + 1);
-            Copy(shaders.Effect(view.Effects[i].Shader!), Buffer(i % 2, drawn).Texture!, view.Effects[i]);
+            Copy(shaders.Effect(view.Effects[i].Shader!), Buffer(i % 2, drawn).Texture!, view.Effects[i], window);
         }
 
         if (output.Window is { } size)
@@ -75,12 +76,12 @@ internal sealed class WindowPicture(
         Rlgl.DisableDepthTest();
     }
 
-    private void Copy(GpuProgram program, GpuTexture source, Material? material)
+    private void Copy(GpuProgram program, GpuTexture source, Material? material, (int, int)? size = null)
     {
         program.Use();
         if (material is not null)
             program.SetParameters(material, textures, slot: 1);
-        program.SetPicture(slot: 0, source.Id, source.Size);
+        program.SetPicture(slot: 0, source.Id, size ?? source.Size);
         triangles.DrawFullScreen();
     }
 
