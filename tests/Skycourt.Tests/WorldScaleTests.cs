@@ -8,31 +8,19 @@ public sealed class WorldScaleTests
     private static readonly (int, int) Wide = (1920, 1080);
 
     [Theory]
-    [InlineData(1.5, 1.4, "late frames whose pictures are what takes the time")]
-    [InlineData(1.0, 0.95, "frames on time, however long their pictures take")]
-    [InlineData(1.5, 0.3, "late frames whose pictures are quick")]
-    [InlineData(1.5, null, "late frames whose pictures are not timed")]
-    public void A_portrait_window_is_always_drawn_whole(double interval, double? picture, string frames)
+    [InlineData(540, 960, 1.5, 1.4, "a portrait window, its frames late for its pictures")]
+    [InlineData(540, 960, 1.0, 0.95, "a portrait window, its frames on time")]
+    [InlineData(1920, 1080, 1.0, 0.95, "a wide window, its frames on time however long its pictures take")]
+    [InlineData(1920, 1080, 1.5, 0.3, "a wide window, its frames late but its pictures quick")]
+    [InlineData(1920, 1080, 1.5, null, "a wide window, its frames late and its pictures not timed")]
+    public void The_world_is_drawn_whole_unless_pictures_make_a_window_larger_than_a_portrait_one_late(
+        int width, int height, double interval, double? picture, string what)
     {
         var scale = new WorldScale();
 
-        Play(scale, (540, 960), 200, interval, picture);
+        Play(scale, (width, height), 200, interval, picture);
 
-        Assert.True(scale.SizeIn((540, 960)) == (540, 960), frames);
-    }
-
-    [Theory]
-    [InlineData(1.0, 0.95, "frames on time, however long their pictures take")]
-    [InlineData(1.5, 0.3, "late frames whose pictures are quick")]
-    [InlineData(1.5, null, "late frames whose pictures are not timed")]
-    public void A_wide_window_is_drawn_whole_unless_its_pictures_make_it_late(
-        double interval, double? picture, string frames)
-    {
-        var scale = new WorldScale();
-
-        Play(scale, Wide, 200, interval, picture);
-
-        Assert.True(scale.SizeIn(Wide) == Wide, frames);
+        Assert.True(scale.SizeIn((width, height)) == (width, height), what);
     }
 
     [Fact]
