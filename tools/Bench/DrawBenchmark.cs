@@ -14,13 +14,26 @@ namespace Bench;
 
 /// <summary>
 /// What a frame costs in the real window at 540×960, with no cap on the frame rate: in a race, in the skin shop, and
-/// with one gradient over the whole window to weigh them against. And how soon the program shows its first frame.
-/// It needs no display: it starts a screen of its own, and a copy of itself that measures on it.
+/// with one gradient over the whole window to weigh them against. How soon the program shows its first frame. And how
+/// races hold up in a wide window beside a portrait one. It needs no display: it starts a screen of its own, and
+/// copies of itself that measure on it.
 /// </summary>
 internal static class DrawBenchmark
 {
     /// <summary>Tells the copy where the picture of its screen lies.</summary>
     private const string PictureVariable = "SKYCOURT_BENCH_PICTURE";
+
+    /// <summary>Tells a copy to measure the wide window.</summary>
+    private const string WideVariable = "SKYCOURT_BENCH_WIDE";
+
+    /// <summary>
+    /// How many threads a software renderer fills pixels on. It takes every core otherwise, so a busy machine slows
+    /// the frames of the one copy by as much as one of its cores is taken. The wide window keeps the renderer's own
+    /// choice, as a player's game does.
+    /// </summary>
+    private const string ThreadsVariable = "LP_NUM_THREADS";
+
+    private const int Threads = 8;
 
     private const string Blank = "bench-blank";
 
@@ -48,6 +61,8 @@ internal static class DrawBenchmark
     {
         try
         {
+            if (Environment.GetEnvironmentVariable(WideVariable) is not null)
+                return InWindow(Wide);
             if (Environment.GetEnvironmentVariable(PictureVariable) is { } picture)
                 return Measure(picture);
             Environment.Exit(RunCopyOnOwnScreen());
@@ -61,14 +76,23 @@ internal static class DrawBenchmark
         return [];
     }
 
-    /// <summary>Leaves what the copy prints as it is, and returns its exit code.</summary>
+    /// <summary>Leaves what the copies print as it is, and returns the exit code of the last that failed.</summary>
     private static int RunCopyOnOwnScreen()
     {
         using var screen = new VirtualScreen();
-        using var copy = Process.Start(new ProcessStartInfo(Program("Bench"), ["draw"])
-        {
-            Environment = { ["DISPLAY"] = screen.Name, [PictureVariable] = screen.PicturePath },
-        })!;
+        var threads = Environment.GetEnvironmentVariable(ThreadsVariable) ?? $"{Threads}";
+        Console.WriteLine($"draw_threads {threads}");
+        var portrait = RunCopy(screen, (PictureVariable, screen.PicturePath), (ThreadsVariable, threads));
+        var wide = RunCopy(screen, (WideVariable, "1"));
+        return wide != 0 ? wide : portrait;
+    }
+
+    private static int RunCopy(VirtualScreen screen, params (string Name, string Value)[] variables)
+    {
+        var start = new ProcessStartInfo(Program("Bench"), ["draw"]) { Environment = { ["DISPLAY"] = screen.Name } };
+        foreach (var (name, value) in variables)
+            start.Environment[name] = value;
+        using var copy = Process.Start(start)!;
         copy.WaitForExit();
         return copy.ExitCode;
     }
@@ -76,9 +100,12 @@ internal static class DrawBenchmark
     /// <summary>The window comes first: if there is none to be had, it says so in a line of its own.</summary>
     private static List<Figure> Measure(string picture)
     {
-        var window = InWindow();
+        var window = InWindow(Play);
         var (shipped, built) = FirstFrames(picture);
         var (blank, race, shop) = (Median(window.Blank), Median(window.Race), Median(window.Shop));
+        var ratios = window.Races.Select((race, i) => Median(race) / Median([.. window.Blanks[i], .. window.Blanks[i + 1]]))
+            .ToList();
+        var ratio = Percentile.Median(ratios);
         return
         [
             new("draw_calls", window.Race.Max(frame => frame.DrawCalls), AtMost: 150),
@@ -86,7 +113,8 @@ internal static class DrawBenchmark
             new("shop_draw_calls", window.Shop.Max(frame => frame.DrawCalls)),
             new("blank_ms_median", blank),
             new("draw_ms_median", race),
-            new("draw_ratio", race / blank, AtMost: 12),
+            new("draw_ratio", ratio, AtMost: 12),
+            new("draw_ratio_spread", (ratios.Max() - ratios.Min()) / ratio),
             new("shop_ms_median", shop),
             new("shop_ratio", shop / race, AtMost: 2),
             new("first_frame_ms", Percentile.Median(shipped.Skip(1)), AtMost: 1000),
@@ -171,7 +199,7 @@ internal static class DrawBenchmark
         return shown;
     }
 
-    private static WindowFigures InWindow()
+    private static T InWindow<T>(Func<TimedWindow, T> play)
     {
         var folder = Directory.CreateTempSubdirectory("skycourt-");
         try
@@ -180,7 +208,7 @@ internal static class DrawBenchmark
             Setup.Install(runtime);
             Scenes.Register(Blank, AddGradient);
             using var window = new TimedWindow(runtime, Size);
-            var figures = Play(window);
+            var figures = play(window);
 
             // As the program does, while the window is still there.
             runtime.Dispose();
@@ -194,24 +222,34 @@ internal static class DrawBenchmark
 
     /// <summary>
     /// Each race comes after a turn of the gradient and one of the shop, and a last turn of the gradient ends them,
-    /// so that a machine that grows busier or quieter meanwhile weighs on all alike.
+    /// so that a machine that grows busier or quieter meanwhile weighs on all alike. Each race is also weighed against
+    /// the turns of the gradient on either side of it, so that the spread of those ratios tells how far the machine
+    /// moved the figure.
     /// </summary>
     private static WindowFigures Play(TimedWindow window)
     {
         var pilot = new Pilot(TopOfTheJump);
-        List<TimedFrame> blank = [], shop = [], race = [];
+        List<TimedFrame> shop = [];
+        List<List<TimedFrame>> blanks = [], races = [];
         for (var round = 0; round < Races; round++)
         {
             Scenes.LoadNow(Blank);
-            blank.AddRange(Turn(window));
+            blanks.Add(Turn(window));
             Scenes.LoadNow(GameScene.Name);
             shop.AddRange(ShopTurn(window));
-            race.AddRange(Race(window, pilot));
+            races.Add(Race(window, pilot));
         }
 
         Scenes.LoadNow(Blank);
-        blank.AddRange(Turn(window));
-        return new(blank, race, shop, PeakMegabytes());
+        blanks.Add(Turn(window));
+        return new(blanks, races, shop, PeakMegabytes());
+    }
+
+    private static List<Figure> Wide(TimedWindow window)
+    {
+        Scenes.LoadNow(GameScene.Name);
+        window.PlayUntil(() => ShopButton() is not null);
+        return WideRaces.Run(window, new Pilot(TopOfTheJump));
     }
 
     /// <summary>Plays on to the next race, past a duel if one comes first, and times it to its end.</summary>
@@ -265,6 +303,11 @@ internal static class DrawBenchmark
         return int.Parse(peak, CultureInfo.InvariantCulture) / 1024.0;
     }
 
+    /// <param name="Blanks">The turns of the gradient, one before each race and one after the last.</param>
     private sealed record WindowFigures(
-        List<TimedFrame> Blank, List<TimedFrame> Race, List<TimedFrame> Shop, double PeakMegabytes);
+        List<List<TimedFrame>> Blanks, List<List<TimedFrame>> Races, List<TimedFrame> Shop, double PeakMegabytes)
+    {
+        public List<TimedFrame> Blank => [.. Blanks.SelectMany(turn => turn)];
+        public List<TimedFrame> Race => [.. Races.SelectMany(race => race)];
+    }
 }

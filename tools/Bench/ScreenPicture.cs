@@ -6,8 +6,8 @@ namespace Bench;
 /// <summary>What a <see cref="VirtualScreen"/> shows, read the moment that it reaches the screen.</summary>
 internal sealed class ScreenPicture : IDisposable
 {
-    /// <summary>In pixels; room for a portrait window of 540×960.</summary>
-    public const int Width = 1280, Height = 1100;
+    /// <summary>In pixels; room for a portrait window of 540×960 and a wide one of 1920×1080.</summary>
+    public const int Width = 1920, Height = 1100;
 
     // The file starts with a header of big-endian 32-bit fields and a table of 12-byte colours.
     private const int HeaderSizeField = 0, BytesPerLineField = 12 * 4, ColoursField = 19 * 4, ColourSize = 12;

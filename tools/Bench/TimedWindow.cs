@@ -14,9 +14,17 @@ internal sealed class TimedWindow(Runtime runtime, (int Width, int Height) size)
     /// <summary>Seconds after which the game counts as stuck.</summary>
     private const double Patience = 120;
 
-    private readonly DesktopHost host = new(runtime, new("Skycourt") { Size = size, IsUncapped = true });
+    /// <summary>The window's title, by which it can be found on the display.</summary>
+    public const string Title = "Skycourt";
+
+    private readonly DesktopHost host = new(runtime, new(Title) { Size = size, IsUncapped = true });
+
+    private long? due;
 
     private static InputQueue Input => Runtime.Current.Input;
+
+    /// <summary>Frames a second to keep to, as the game does when it is not being timed; 0 for none.</summary>
+    public int Cap { get; set; }
 
     /// <summary>Runs frames for so many seconds.</summary>
     public void Play(double seconds, Action? steer = null) => Time(seconds, steer);
@@ -59,9 +67,26 @@ internal sealed class TimedWindow(Runtime runtime, (int Width, int Height) size)
     private TimedFrame Frame(Action? steer)
     {
         steer?.Invoke();
+        WaitUntilDue();
         var start = Stopwatch.GetTimestamp();
         host.RunFrame();
         var time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        return new(time, host.Renderer.DrawCalls, host.Renderer.Triangles);
+        return new(time, host.Renderer.DrawCalls, host.Renderer.Triangles, host.Renderer.WorldShare);
+    }
+
+    /// <summary>As the game keeps to its rate: counting from when the frame was due makes up for oversleeping.</summary>
+    private void WaitUntilDue()
+    {
+        if (Cap <= 0)
+        {
+            due = null;
+            return;
+        }
+
+        for (long left; due is { } next && (left = next - Stopwatch.GetTimestamp()) > 0;)
+            Thread.Sleep(TimeSpan.FromSeconds(Math.Max((double)left / Stopwatch.Frequency, 0.0005)));
+
+        var (now, period) = (Stopwatch.GetTimestamp(), Stopwatch.Frequency / Cap);
+        due = (due is { } last && now - last < period ? last : now) + period;
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine.Rendering;
 using Raylib_cs;
 
@@ -13,6 +14,9 @@ public sealed class FrameRenderer : IDisposable
     private readonly ViewRenderer views;
     private readonly WindowPicture window;
     private readonly OverlayRenderer overlay;
+    private readonly PictureTimer timer = new();
+    private readonly WorldScale scale = new();
+    private long? lastFrame;
     private (int Width, int Height) size = (1, 1);
 
     internal FrameRenderer()
@@ -38,6 +42,9 @@ public sealed class FrameRenderer : IDisposable
     /// <inheritdoc cref="DrawCalls"/>
     public int Triangles => triangles.Triangles + overlay.Triangles;
 
+    /// <summary>The share of the window's pixels that the world was drawn at in the last frame.</summary>
+    public double WorldShare => scale.Share;
+
     /// <summary>
     /// Lists what the cameras and the UI show in a window of the given size in pixels. It touches nothing of the
     /// graphics card's, so it may run while the last picture is still being drawn.
@@ -53,6 +60,7 @@ public sealed class FrameRenderer : IDisposable
     public unsafe void Draw()
     {
         Rlgl.DrawRenderBatchActive();
+        Judge(timer.Begin());
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         textures.NextFrame();
@@ -67,8 +75,9 @@ public sealed class FrameRenderer : IDisposable
                 continue;
             }
 
-            views.Draw(view, window.SceneBuffer(view.Size));
-            window.Present(view);
+            var drawn = scale.SizeIn(view.Size);
+            views.Draw(view, window.SceneBuffer(drawn));
+            window.Present(view, drawn, view.Size);
             isCovered = true;
         }
 
@@ -79,16 +88,30 @@ public sealed class FrameRenderer : IDisposable
         overlay.Draw(size);
 
         // Otherwise a driver may keep the last of it back until the picture is shown.
+        timer.End();
         Gl.Flush();
     }
 
     public void Dispose()
     {
+        timer.Dispose();
         overlay.Dispose();
         window.Dispose();
         views.Dispose();
         shaders.Dispose();
         triangles.Dispose();
         textures.Dispose();
+    }
+
+    private void Judge(double? picture)
+    {
+        var now = Stopwatch.GetTimestamp();
+        if (lastFrame is { } last)
+        {
+            var period = 1.0 / (Time.TargetFrameRate > 0 ? Time.TargetFrameRate : 60);
+            scale.Record(Stopwatch.GetElapsedTime(last, now).TotalSeconds, picture, size, period);
+        }
+
+        lastFrame = now;
     }
 }

@@ -26,13 +26,13 @@ internal sealed class ViewRenderer(
         target.Bind();
         Clear(view.Camera.ClearColor);
         DrawDepth(view.Viewpoint, view.Occluders);
-        Draw(view, view.Opaque, isOpaque: true);
+        Draw(view, target.Size, view.Opaque, isOpaque: true);
 
         Rlgl.DisableDepthMask();
         if (view.Atmosphere is { } atmosphere)
             DrawSky(view, atmosphere);
         Rlgl.EnableColorBlend();
-        Draw(view, view.Transparent, isOpaque: false);
+        Draw(view, target.Size, view.Transparent, isOpaque: false);
 
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
@@ -71,7 +71,7 @@ internal sealed class ViewRenderer(
         Rlgl.ColorMask(true, true, true, true);
     }
 
-    private void Draw(View view, List<Batch> batches, bool isOpaque)
+    private void Draw(View view, (int, int) size, List<Batch> batches, bool isOpaque)
     {
         foreach (var (state, indices) in batches)
         {
@@ -79,7 +79,7 @@ internal sealed class ViewRenderer(
             program.Use();
             if (state.Custom is { } material)
                 program.SetParameters(material, textures, FirstParameterSlot);
-            program.SetPicture(MainSlot, textures.IdOf(state.Texture), view.Size);
+            program.SetPicture(MainSlot, textures.IdOf(state.Texture), size);
             program.Set("worldToClip", view.Viewpoint.WorldToClip);
             program.Set("eye", view.Viewpoint.Position);
             program.Set("leastAlpha", isOpaque ? 1 : 0);

@@ -16,25 +16,37 @@ internal sealed class WindowPicture(
     /// <summary>What the camera is to draw into.</summary>
     public Framebuffer SceneBuffer((int, int) size) => Buffer(SceneKey, size);
 
-    public void Present(View view)
+    /// <summary>
+    /// Takes what the camera drew to the window, scaled up smoothly where it was drawn at fewer pixels than the window
+    /// has.
+    /// </summary>
+    public void Present(View view, (int Width, int Height) drawn, (int Width, int Height) window)
     {
-        var scene = SceneBuffer(view.Size);
+        var output = new Output(view.Effects.Count, drawn, drawn == window ? null : window);
+        var scene = SceneBuffer(drawn);
         if (scene.Texture is { } jagged)
         {
-            BindOutput(view, 0);
+            Bind(output, 0);
             SmoothEdges(jagged);
         }
         else
         {
-            var picture = scene.ResolveInto(Buffer(ResolvedKey, view.Size));
-            BindOutput(view, 0);
+            var picture = scene.ResolveInto(Buffer(ResolvedKey, drawn));
+            Bind(output, 0);
             Copy(shaders.Copy, picture, null);
         }
 
+        // An effect measures in the window's pixels, so that it looks the same at whatever size the world is drawn.
         for (var i = 0; i < view.Effects.Count; i++)
         {
-            BindOutput(view, i + 1);
-            Copy(shaders.Effect(view.Effects[i].Shader!), Buffer(i % 2, view.Size).Texture!, view.Effects[i]);
+            Bind(output, i + 1);
+            Copy(shaders.Effect(view.Effects[i].Shader!), Buffer(i % 2, drawn).Texture!, view.Effects[i], window);
+        }
+
+        if (output.Window is { } size)
+        {
+            Framebuffer.BindWindow(size);
+            Copy(shaders.Copy, Buffer(output.Effects % 2, drawn).Texture!, null);
         }
 
         buffers.NextFrame();
@@ -42,12 +54,13 @@ internal sealed class WindowPicture(
 
     public void Dispose() => buffers.Dispose();
 
-    private void BindOutput(View view, int effectsDone)
+    /// <summary>The last picture goes to the window, unless it is still to be scaled up to the window's size.</summary>
+    private void Bind(Output output, int effectsDone)
     {
-        if (effectsDone == view.Effects.Count)
-            Framebuffer.BindWindow(view.Size);
+        if (effectsDone == output.Effects && output.Window is null)
+            Framebuffer.BindWindow(output.Drawn);
         else
-            Buffer(effectsDone % 2, view.Size).Bind();
+            Buffer(effectsDone % 2, output.Drawn).Bind();
     }
 
     /// <summary>Into a target with depth, which the first pass marks and the second tests.</summary>
@@ -63,14 +76,17 @@ internal sealed class WindowPicture(
         Rlgl.DisableDepthTest();
     }
 
-    private void Copy(GpuProgram program, GpuTexture source, Material? material)
+    private void Copy(GpuProgram program, GpuTexture source, Material? material, (int, int)? size = null)
     {
         program.Use();
         if (material is not null)
             program.SetParameters(material, textures, slot: 1);
-        program.SetPicture(slot: 0, source.Id, source.Size);
+        program.SetPicture(slot: 0, source.Id, size ?? source.Size);
         triangles.DrawFullScreen();
     }
+
+    /// <param name="Window">Null where the picture is drawn at the window's own size.</param>
+    private readonly record struct Output(int Effects, (int, int) Drawn, (int, int)? Window);
 
     private Framebuffer Buffer(int key, (int, int) size)
     {

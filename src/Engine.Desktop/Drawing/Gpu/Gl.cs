@@ -31,6 +31,9 @@ internal static unsafe class Gl
     public const int VertexShader = 0x8B31;
     public const int CompileStatus = 0x8B81;
     public const int ActiveUniforms = 0x8B86;
+    public const int Timestamp = 0x8E28;
+    public const int QueryResult = 0x8866;
+    public const int QueryResultAvailable = 0x8867;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -61,6 +64,11 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<uint, int, int*, sbyte*, void> GetShaderInfoLog;
     public static readonly delegate* unmanaged<uint, int, int*, void> GetProgramiv;
     public static readonly delegate* unmanaged<uint, int, int, int*, int*, int*, sbyte*, void> GetActiveUniform;
+    public static readonly delegate* unmanaged<int, uint*, void> GenQueries;
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteQueries;
+    public static readonly delegate* unmanaged<uint, int, void> QueryCounter;
+    public static readonly delegate* unmanaged<uint, int, int*, void> GetQueryObjectiv;
+    public static readonly delegate* unmanaged<uint, int, ulong*, void> GetQueryObjectui64v;
 
     static Gl()
     {
@@ -91,6 +99,11 @@ internal static unsafe class Gl
         GetProgramiv = (delegate* unmanaged<uint, int, int*, void>)Find("glGetProgramiv");
         GetActiveUniform =
             (delegate* unmanaged<uint, int, int, int*, int*, int*, sbyte*, void>)Find("glGetActiveUniform");
+        GenQueries = (delegate* unmanaged<int, uint*, void>)Find("glGenQueries");
+        DeleteQueries = (delegate* unmanaged<int, uint*, void>)Find("glDeleteQueries");
+        QueryCounter = (delegate* unmanaged<uint, int, void>)Find("glQueryCounter");
+        GetQueryObjectiv = (delegate* unmanaged<uint, int, int*, void>)Find("glGetQueryObjectiv");
+        GetQueryObjectui64v = (delegate* unmanaged<uint, int, ulong*, void>)Find("glGetQueryObjectui64v");
     }
 
     /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
