@@ -15,8 +15,7 @@ public static class ShopScreen
 {
     private const int SortOrder = 30;
     private const float Gap = 10, HeaderHeight = 54, FooterHeight = 106;
-    private const float PagesHeight = 3 * ShopCell.Height + 4 * Gap;
-    private const float SheetHeight = HeaderHeight + PagesHeight + FooterHeight - 2 * Gap;
+    private const int Columns = 3, FewestRows = 3;
 
     private static readonly AnimatorController Motion = new AnimatorController()
         .State(PrizeScreen.Opening().Move("Sheet", (0, 0, -240, 0), (0.35f, 0, Ease.Out)), trigger: "Open")
@@ -40,15 +39,16 @@ public static class ShopScreen
             shopPages = [new("CLASSICS", 0), new("LEGENDS", 1)],
         };
 
+        var sheetHeight = SheetHeight(shop.items);
         shop.levelBGImage = canvas.AddGround(Palette.Sky, Color.Hex(0x8A2BE2), Signs.Shirt);
-        Showcase.Build(canvas.AddGroup("Showcase").Fill(new(Bottom: SheetHeight + Gap)), shop, view);
+        Showcase.Build(canvas.AddGroup("Showcase").Fill(new(Bottom: sheetHeight + Gap)), shop, view);
         canvas.AddRoundButton(Signs.Back, ButtonStyle.Quiet, 56).Named("BackButton").OnWindow()
             .At(Anchor.TopLeft, Margin, -Margin).OnClick(shop.CloseShop);
         canvas.AddCounter(Icons.Coin).OnWindow().At(Anchor.TopRight, -Margin, -Margin - 3).Label
             .With(new CoinDisplay());
 
         var sheet = canvas.AddBox(PrizeScreen.Sheet, 30).Named("Sheet")
-            .At(Anchor.Bottom, 0, Gap).Wide(Gap).Height(SheetHeight);
+            .At(Anchor.Bottom, 0, Gap).Wide(Gap).Height(sheetHeight);
         var pages = AddPages(sheet, view);
         AddHeader(sheet, view, pages);
         var footer = sheet.AddGroup("Footer").At(Anchor.Bottom).Wide().Height(FooterHeight).Row(Gap);
@@ -66,6 +66,14 @@ public static class ShopScreen
         return scene.Add("Shop").Add(shop);
     }
 
+    /// <summary>Tall enough for the fullest page, whose cells would else lie under the header and footer.</summary>
+    private static float SheetHeight(IEnumerable<ShopItem> items)
+    {
+        var mostCells = items.CountBy(item => item.pageIndex).Max(page => page.Value);
+        var rows = Math.Max(FewestRows, (mostCells + Columns - 1) / Columns);
+        return HeaderHeight + rows * ShopCell.Height + (rows + 1) * Gap + FooterHeight - 2 * Gap;
+    }
+
     private static ShopItem Animated(ShopItem item)
     {
         (item.cellAnimatorController, item.selectedAnimatorController) = (ShopMotion.Cell, ShopMotion.Preview);
@@ -76,7 +84,7 @@ public static class ShopScreen
     {
         var pages = sheet.AddGroup("Window").Fill(new(Top: HeaderHeight - Gap, Bottom: FooterHeight - Gap)).AddPages();
         var page = Pieces.NewPrototype("Page", 0, 0)
-            .Grid(3, new(ShopCell.Width, ShopCell.Height), Gap, align: Anchor.Center);
+            .Grid(Columns, new(ShopCell.Width, ShopCell.Height), Gap, align: Anchor.Center);
         page.With(new ShopPageUIRefs { cellsHolder = page.Transform });
         (view.horizontalScrollView, view.pagesHolder) = (pages, pages.Pages.Transform);
         view.pageUIPrototypes = [page.SceneObject];
