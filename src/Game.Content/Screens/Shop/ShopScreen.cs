@@ -15,7 +15,9 @@ public static class ShopScreen
 {
     private const int SortOrder = 30;
     private const float Gap = 10, HeaderHeight = 54, FooterHeight = 106;
-    private const int Columns = 3, FewestRows = 3;
+    private const int Columns = 3, Rows = 3;
+    private const float PagesHeight = Rows * ShopCell.Height + (Rows + 1) * Gap;
+    private const float SheetHeight = HeaderHeight + PagesHeight + FooterHeight - 2 * Gap;
 
     private static readonly AnimatorController Motion = new AnimatorController()
         .State(PrizeScreen.Opening().Move("Sheet", (0, 0, -240, 0), (0.35f, 0, Ease.Out)), trigger: "Open")
@@ -39,17 +41,16 @@ public static class ShopScreen
             shopPages = [new("CLASSICS", 0), new("LEGENDS", 1)],
         };
 
-        var sheetHeight = SheetHeight(shop.items);
         shop.levelBGImage = canvas.AddGround(Palette.Sky, Color.Hex(0x8A2BE2), Signs.Shirt);
-        Showcase.Build(canvas.AddGroup("Showcase").Fill(new(Bottom: sheetHeight + Gap)), shop, view);
+        Showcase.Build(canvas.AddGroup("Showcase").Fill(new(Bottom: SheetHeight + Gap)), shop, view);
         canvas.AddRoundButton(Signs.Back, ButtonStyle.Quiet, 56).Named("BackButton").OnWindow()
             .At(Anchor.TopLeft, Margin, -Margin).OnClick(shop.CloseShop);
         canvas.AddCounter(Icons.Coin).OnWindow().At(Anchor.TopRight, -Margin, -Margin - 3).Label
             .With(new CoinDisplay());
 
         var sheet = canvas.AddBox(PrizeScreen.Sheet, 30).Named("Sheet")
-            .At(Anchor.Bottom, 0, Gap).Wide(Gap).Height(sheetHeight);
-        var pages = AddPages(sheet, view);
+            .At(Anchor.Bottom, 0, Gap).Wide(Gap).Height(SheetHeight);
+        var pages = AddPages(sheet, view, shop.items);
         AddHeader(sheet, view, pages);
         var footer = sheet.AddGroup("Footer").At(Anchor.Bottom).Wide().Height(FooterHeight).Row(Gap);
         var random = AddRandomButton(footer);
@@ -66,25 +67,22 @@ public static class ShopScreen
         return scene.Add("Shop").Add(shop);
     }
 
-    /// <summary>Tall enough for the fullest page, whose cells would else lie under the header and footer.</summary>
-    private static float SheetHeight(IEnumerable<ShopItem> items)
-    {
-        var mostCells = items.CountBy(item => item.pageIndex).Max(page => page.Value);
-        var rows = Math.Max(FewestRows, (mostCells + Columns - 1) / Columns);
-        return HeaderHeight + rows * ShopCell.Height + (rows + 1) * Gap + FooterHeight - 2 * Gap;
-    }
-
     private static ShopItem Animated(ShopItem item)
     {
         (item.cellAnimatorController, item.selectedAnimatorController) = (ShopMotion.Cell, ShopMotion.Preview);
         return item;
     }
 
-    private static SnapScrollView AddPages(Component sheet, ShopViewCanvasReferencer view)
+    private static SnapScrollView AddPages(Component sheet, ShopViewCanvasReferencer view, List<ShopItem> items)
     {
         var pages = sheet.AddGroup("Window").Fill(new(Top: HeaderHeight - Gap, Bottom: FooterHeight - Gap)).AddPages();
         var page = Pieces.NewPrototype("Page", 0, 0)
             .Grid(Columns, new(ShopCell.Width, ShopCell.Height), Gap, align: Anchor.Center);
+
+        // A page that holds more rows than the window is made smaller, so that every cell stays whole in view.
+        var rows = items.CountBy(item => item.pageIndex).Max(cells => (cells.Value + Columns - 1) / Columns);
+        if (rows > Rows)
+            page.Transform.LocalScale = new(PagesHeight / (rows * ShopCell.Height + (rows + 1) * Gap));
         page.With(new ShopPageUIRefs { cellsHolder = page.Transform });
         (view.horizontalScrollView, view.pagesHolder) = (pages, pages.Pages.Transform);
         view.pageUIPrototypes = [page.SceneObject];
