@@ -3,8 +3,12 @@ namespace Engine.Headless;
 /// <summary>Runs a runtime without a window, on a manual clock, as fast as the machine can.</summary>
 public class HeadlessHost : IDisposable
 {
-    /// <summary>Starts a run; the options' calendar gives way to <see cref="Clock"/>.</summary>
-    public HeadlessHost(RuntimeOptions options) => Runtime = new Runtime(options with { Calendar = Clock });
+    /// <summary>
+    /// Starts a run; the options' calendar gives way to <see cref="Clock"/>, and the preferences are written in the
+    /// frame, so that a seeded run repeats exactly, on disk too.
+    /// </summary>
+    public HeadlessHost(RuntimeOptions options) =>
+        Runtime = new Runtime(options with { Calendar = Clock, WritesSavesInFrame = true });
 
     public Runtime Runtime { get; protected set; }
 

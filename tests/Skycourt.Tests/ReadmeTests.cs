@@ -8,7 +8,8 @@ public sealed class ReadmeTests
         using var run = new TestRun(Setup.Install);
         var readme = File.ReadAllText(Path.Combine(RepositoryRoot(), "README.md"));
 
-        Assert.DoesNotContain(Scenes.Names, name => !readme.Contains($"`{name}`", StringComparison.Ordinal));
+        var missing = Scenes.Names.Where(name => !readme.Contains($"`{name}`", StringComparison.Ordinal)).ToList();
+        Assert.True(missing.Count == 0, $"The table of scenes in README.md lacks {string.Join(", ", missing)}.");
     }
 
     private static string RepositoryRoot()

@@ -5,17 +5,44 @@ namespace Support;
 /// <summary>Works the UI as a player does: through the pointer and the keys, and by what can be seen.</summary>
 public static class UiDriver
 {
+    private const int MostNotches = 100;
+
+    /// <summary>Long enough for a list to glide a notch's way.</summary>
+    private const double NotchSeconds = 0.5;
+
     /// <summary>Every text that can be seen, in the order of the scene.</summary>
     public static List<string> VisibleTexts(this HeadlessHost host) => [.. TextsInView().Select(text => text.Content)];
 
-    /// <summary>Clicks the middle of a component's rectangle; whatever is in front there gets the click.</summary>
+    /// <summary>
+    /// Clicks the middle of a component's rectangle; whatever is in front there gets the click. A target in a list that
+    /// scrolls is first rolled into view.
+    /// </summary>
     public static void ClickOn(this HeadlessHost host, Component target) => host.ClickOn(target.SceneObject);
 
     /// <inheritdoc cref="ClickOn(HeadlessHost, Component)"/>
     public static void ClickOn(this HeadlessHost host, SceneObject target)
     {
         Assert.True(target.IsActiveInHierarchy, $"\"{target.Name}\" is not active.");
+        host.ScrollIntoView(target);
         host.Click(CentreOf(target));
+    }
+
+    /// <summary>Rolls the wheel over the list that holds the target, a notch at a time, until it is whole.</summary>
+    public static void ScrollIntoView(this HeadlessHost host, SceneObject target)
+    {
+        var list = target.Transform.Parent;
+        while (list is not null && list.Get<ScrollView>() is null)
+            list = list.Parent;
+
+        var rect = UiRect.Of(target);
+        for (var notch = 0; list is not null && rect.IsMasked; notch++)
+        {
+            Assert.True(notch < MostNotches, $"\"{target.Name}\" is not in view after {notch} notches of the wheel.");
+            var view = UiRect.Of(list.SceneObject).WorldBounds;
+            host.Runtime.Input.MoveTo(view.Center);
+            host.Runtime.Input.Roll(rect.WorldBounds.Center.Y < view.Center.Y ? -1 : 1);
+            host.Play(NotchSeconds);
+        }
     }
 
     /// <summary>Clicks the first visible text that reads so, or else the first active control with that name.</summary>

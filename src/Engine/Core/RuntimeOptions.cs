@@ -33,4 +33,12 @@ public sealed record RuntimeOptions
     public Func<CultureInfo> Locale { get; init; } = () => CultureInfo.InvariantCulture;
 
     public ScreenMetrics Screen { get; init; } = new(540, 960, 96);
+
+    /// <summary>
+    /// Whether the preferences are written inside the frame that hands them over. A window leaves that to a thread of
+    /// their own, so that a slow disk never holds a frame up; which snapshots that thread writes, and so which one the
+    /// kept previous save holds, then hangs on its pace. A run on a manual clock writes in the frame, and so repeats
+    /// on disk too.
+    /// </summary>
+    public bool WritesSavesInFrame { get; init; }
 }

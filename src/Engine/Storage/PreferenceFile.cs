@@ -2,8 +2,10 @@ using Snapshot = System.Collections.Generic.KeyValuePair<string, object>[];
 
 namespace Engine.Storage;
 
-/// <summary>The preferences on disk: written off the frame, with the last good file kept to fall back on.</summary>
-internal sealed class PreferenceFile(Folder folder)
+/// <summary>
+/// The preferences on disk: written off the frame unless told otherwise, with the last good file kept to fall back on.
+/// </summary>
+internal sealed class PreferenceFile(Folder folder, bool writesInFrame)
 {
     private const string LogTag = "storage";
 
@@ -43,14 +45,20 @@ internal sealed class PreferenceFile(Folder folder)
             LogTag);
 
         values = previous ?? [];
-        WriteInBackground([.. values]);
+        Write([.. values]);
         return values;
     }
 
-    /// <summary>Returns at once. A snapshot that is still waiting for the disk is overtaken.</summary>
-    public void WriteInBackground(Snapshot snapshot)
+    /// <summary>
+    /// Returns at once when the file is written off the frame. A snapshot that is still waiting for the disk is
+    /// overtaken.
+    /// </summary>
+    public void Write(Snapshot snapshot)
     {
-        if (Interlocked.Exchange(ref waiting, snapshot) is null)
+        var isFlushDue = Interlocked.Exchange(ref waiting, snapshot) is null;
+        if (writesInFrame)
+            Flush();
+        else if (isFlushDue)
             Task.Run(Flush);
     }
 

@@ -1,13 +1,13 @@
 namespace Engine.Storage;
 
 /// <summary>One run's values behind <see cref="PreferenceStore"/>, and the choice of when they go to disk.</summary>
-internal sealed class Preferences(Folder folder) : IDisposable
+internal sealed class Preferences(Folder folder, bool writesInFrame) : IDisposable
 {
     /// <summary>Real seconds that a change may wait, so that one made in every frame spares the disk.</summary>
     private const double LongestWait = 0.25;
 
     private readonly Lock gate = new();
-    private readonly PreferenceFile file = new(folder);
+    private readonly PreferenceFile file = new(folder, writesInFrame);
     private bool changed;
     private double waited;
 
@@ -65,7 +65,7 @@ internal sealed class Preferences(Folder folder) : IDisposable
 
     private void HandOver()
     {
-        file.WriteInBackground([.. Values]);
+        file.Write([.. Values]);
         changed = false;
         waited = 0;
     }

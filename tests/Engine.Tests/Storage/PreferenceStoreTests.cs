@@ -52,6 +52,21 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_run_on_a_manual_clock_ends_each_frame_with_what_it_handed_over_on_disk()
+    {
+        // Written by a thread of its own, the second save could overtake the first, and the kept one would be older.
+        foreach (var wallet in (int[])[1, 2])
+        {
+            PreferenceStore.SetInt("wallet", wallet);
+            PreferenceStore.Save();
+            run.Step();
+        }
+
+        var previous = JsonNode.Parse(File.ReadAllText(Path.Combine(run.DataFolder, "preferences.previous.json")));
+        Assert.Equal((2, 1), (WalletOnDisk, (int?)previous!["wallet"]));
+    }
+
+    [Fact]
     public async Task The_disk_never_shows_half_of_a_frame()
     {
         Buy(0);

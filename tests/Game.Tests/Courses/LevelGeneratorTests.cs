@@ -1,3 +1,4 @@
+using Korvid.Tools.Extensions;
 using Level;
 
 namespace Game.Tests.Courses;
@@ -14,30 +15,41 @@ public sealed class LevelGeneratorTests : IDisposable
     [InlineData(3, "Going Up", true)]
     [InlineData(4, "Low Down", false)]
     [InlineData(7, "Side Step", true)]
-    [InlineData(18, "Round and Round", false)]
-    [InlineData(19, "Going Up", true)]
-    [InlineData(20, "RandomLevel(seed:20)", false)]
-    [InlineData(23, "Side Step", true)]
-    public void An_index_picks_a_duel_a_designed_race_or_a_generated_one(int index, string name, bool isDuel)
-    {
-        var level = generator.GenerateLevel(index);
+    public void An_index_picks_a_duel_a_designed_race_or_a_generated_one(int index, string name, bool isDuel) =>
+        AssertLevel(index, name, isDuel);
 
-        Assert.Equal((name, isDuel, isDuel ? 2 : 5), (level.Name, level.IsDuel, level.PlayerCount));
-        Assert.Equal(isDuel, level.End is DuelBlock);
+    [Fact]
+    public void Past_the_designed_levels_races_are_drawn_from_their_index_and_every_fourth_is_still_a_duel()
+    {
+        var first = generator.designedLevelDefinitions.Count;
+        var lastRace = Enumerable.Range(0, first).Last(index => !LevelGenerator.IsBossLevel(index));
+        var (race, duel) = (first + (first % 4 == 3 ? 1 : 0), first + 3 - first % 4);
+
+        AssertLevel(lastRace, generator.designedLevelDefinitions[lastRace].Name, isDuel: false);
+        AssertLevel(race, $"RandomLevel(seed:{race})", isDuel: false);
+        AssertLevel(duel, generator.bossLevelDefinitions.LoopElement(duel / 4).Name, isDuel: true);
     }
 
     [Fact]
     public void Each_designed_race_brings_one_new_block_after_a_known_one_until_all_are_met()
     {
         HashSet<Block> met = [.. generator.GetLevelDefinition(0).blocks];
-        var designed = Enumerable.Range(1, 19).Select(generator.GetLevelDefinition);
+        var designed = Enumerable.Range(1, generator.designedLevelDefinitions.Count - 1)
+            .Select(generator.GetLevelDefinition);
         foreach (var race in designed.Where(level => !level.IsBossLevel))
         {
-            Assert.Contains(race.blocks[0], met);
-            met.Add(Assert.Single(race.blocks.Except(met)));
+            var first = race.blocks[0];
+            Assert.True(met.Contains(first), $"\"{race.Name}\" begins with {first.Name}, which no earlier race has.");
+            var brought = race.blocks.Except(met).ToList();
+            Assert.True(brought.Count == 1, $"\"{race.Name}\" brings {brought.Count} new blocks: {Names(brought)}.");
+            met.Add(brought[0]);
         }
 
-        Assert.Equal(generator.allBlocksWeighted.Select(entry => entry.Item).ToHashSet(), met);
+        var weighted = generator.allBlocksWeighted.Select(entry => entry.Item).ToList();
+        Assert.True(!weighted.Except(met).Any(), $"No designed race brings {Names(weighted.Except(met))}.");
+        Assert.True(!met.Except(weighted).Any(), $"No weight is given to {Names(met.Except(weighted))}.");
+
+        static string Names(IEnumerable<Block> blocks) => string.Join(", ", blocks.Select(block => block.Name));
     }
 
     [Fact]
@@ -67,4 +79,12 @@ public sealed class LevelGeneratorTests : IDisposable
     }
 
     public void Dispose() => run.Dispose();
+
+    private void AssertLevel(int index, string name, bool isDuel)
+    {
+        var level = generator.GenerateLevel(index);
+
+        Assert.Equal((name, isDuel, isDuel ? 2 : 5), (level.Name, level.IsDuel, level.PlayerCount));
+        Assert.Equal(isDuel, level.End is DuelBlock);
+    }
 }

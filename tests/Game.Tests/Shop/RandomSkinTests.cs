@@ -73,15 +73,16 @@ public sealed class RandomSkinTests
     {
         using var game = InShop(coins: 400, leftLocked: ["bear", "frog", "chef"]).Use(Buy);
         Assert.Single(Highlighted);
+        var owned = OwnedIds.Count + 1;
 
         _ = quits ? game.Relaunch() : game.Use("BackButton");
-        Assert.Equal((7, 270), (OwnedIds.Count, Wallet.CoinCount));
+        Assert.Equal((owned, 270), (OwnedIds.Count, Wallet.CoinCount));
         Assert.Contains(game.Human.CurrentSkin!.skinName, (string[])["bear", "frog", "chef"]);
 
         game.OpenShop();
         Assert.True(IsOnOffer && Highlighted is []);
         game.Relaunch();
-        Assert.Equal((7, 270, 260), (OwnedIds.Count, Wallet.CoinCount, SkinMarket.NextSkinPrice()));
+        Assert.Equal((owned, 270, 260), (OwnedIds.Count, Wallet.CoinCount, SkinMarket.NextSkinPrice()));
     }
 
     [Fact]

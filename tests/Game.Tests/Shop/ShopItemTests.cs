@@ -55,14 +55,16 @@ public sealed class ShopItemTests
     {
         using var game = TestGame.AtLevel(1);
         Store.UnlockAllItems();
-        Assert.Equal((true, "18/18"), (Store.SelectItem("frog"), Store.NbItemsUnlockedText!.Content));
+        var count = Store.items.Count;
+        Assert.Equal((true, $"{count}/{count}"), (Store.SelectItem("frog"), Store.NbItemsUnlockedText!.Content));
         Item("frog").LevelUp();
 
         Item("frog").Lock();
 
-        Assert.Equal(("default", "17/18"), (game.Human.CurrentSkin!.skinName, Store.NbItemsUnlockedText.Content));
+        Assert.Equal(
+            ("default", $"{count - 1}/{count}"), (game.Human.CurrentSkin!.skinName, Store.NbItemsUnlockedText.Content));
         Assert.Equal((false, 1), (Store.SelectItem("frog"), Item("frog").GetLevel()));
-        Assert.Equal(18, Store.GetAllInChildren<Camera>(includeInactive: true).Count);
+        Assert.Equal(count, Store.GetAllInChildren<Camera>(includeInactive: true).Count);
     }
 
     [Fact]

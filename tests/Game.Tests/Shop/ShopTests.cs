@@ -43,7 +43,8 @@ public sealed class ShopTests
         Assert.Equal((true, false), (Store.IsItemUnlocked("default"), Store.IsItemUnlocked("bear")));
         Assert.True(Cell("bear").SelectedUIHolder!.IsActive && Cell("default").UnlockedUIHolder!.IsActive);
         Assert.Same(Cell("bear").GetRenderTexture(), Store.SelectedItemPreviewRenderTexture!.Texture);
-        Assert.Superset(new HashSet<string> { "2/18", Item("bear").name }, game.VisibleTexts().ToHashSet());
+        Assert.Superset(
+            new HashSet<string> { $"2/{Store.items.Count}", Item("bear").name }, game.VisibleTexts().ToHashSet());
 
         game.Use("bear");
         Assert.False(ShopController.IsShown);
@@ -152,8 +153,12 @@ public sealed class ShopTests
 
         game.OpenShop().Use("bear");
 
+        // It stands on the diagonal past the cells' stages, where it sees none of them.
         var camera = Store.Transform.Find("Selected Object Camera")!;
-        Assert.Equal((1150, 1150), (camera.Position.X, camera.Position.Y));
+        var stages = Store.GetAllInChildren<Camera>(includeInactive: true).Select(view => view.Transform)
+            .Where(view => view != camera).Select(view => view.Position).ToList();
+        Assert.Equal(camera.Position.X, camera.Position.Y);
+        Assert.True(stages.Max(stage => MathF.Max(stage.X, stage.Y)) < camera.Position.X, $"{camera.Position}");
         Assert.NotNull(camera.Find("Cage(Clone)/Floor/bear(Clone)"));
         Assert.Same(camera.Require<Camera>().TargetTexture, Store.SelectedItemPreviewRenderTexture!.Texture);
         Assert.Equal(("default", "Floor"), (Store.GetSelectedItem()!.id, model.Transform.Parent!.Name));
@@ -167,9 +172,9 @@ public sealed class ShopTests
     public void Only_the_cells_in_view_are_drawn_and_a_hundred_openings_leave_nothing_behind()
     {
         using var game = TestGame.AtLevel(1).OpenShop();
-        Assert.Equal(Store.items.Take(9).Select(item => item.id), Drawn());
+        Assert.Equal(PageOf(0), Drawn());
         game.Use("NextPage").Play(1);
-        Assert.Equal(["default", .. Store.items.Skip(9).Select(item => item.id)], Drawn());
+        Assert.Equal(["default", .. PageOf(1)], Drawn());
         var (textures, parts) = (Textures(), Scenes.FindAll<Component>(includeInactive: true).Count);
 
         for (var opening = 0; opening < 100; opening++)
@@ -185,6 +190,9 @@ public sealed class ShopTests
         game.Use("BackButton");
         Assert.Equal(["window"], Drawn());
         Assert.Single(Scenes.FindAll<Camera>());
+
+        static IEnumerable<string> PageOf(int index) =>
+            Store.items.Where(item => item.pageIndex == index).Select(item => item.id);
 
         static List<RenderTexture?> Textures() =>
             [.. Scenes.FindAll<Camera>(includeInactive: true).Select(camera => camera.TargetTexture)];

@@ -28,8 +28,10 @@ public class SkinTests
 
         Assert.Equal("default", items[0].id);
         Assert.Distinct(items.Select(item => item.id));
-        Assert.Equal(Enumerable.Repeat(ShopItemType.Normal, 9), pages[0].Select(item => item.type));
-        Assert.Equal(9, pages[1].Count(item => item.type is ShopItemType.Rewarded or ShopItemType.MultiRewarded));
+        Assert.Equal([0, 1], pages.Select(page => page.Key));
+        Assert.All(pages[0], item => Assert.Equal(ShopItemType.Normal, item.type));
+        Assert.All(pages[1], item => Assert.True(
+            item.type is ShopItemType.Rewarded or ShopItemType.MultiRewarded, $"{item.id} is {item.type}"));
         Assert.Equal(1, Assert.Single(items, item => item.IsPaid).pageIndex);
     }
 

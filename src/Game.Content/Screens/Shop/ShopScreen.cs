@@ -15,7 +15,8 @@ public static class ShopScreen
 {
     private const int SortOrder = 30;
     private const float Gap = 10, HeaderHeight = 54, FooterHeight = 106;
-    private const float PagesHeight = 3 * ShopCell.Height + 4 * Gap;
+    private const int Columns = 3, Rows = 3;
+    private const float PagesHeight = Rows * ShopCell.Height + (Rows + 1) * Gap;
     private const float SheetHeight = HeaderHeight + PagesHeight + FooterHeight - 2 * Gap;
 
     private static readonly AnimatorController Motion = new AnimatorController()
@@ -49,7 +50,7 @@ public static class ShopScreen
 
         var sheet = canvas.AddBox(PrizeScreen.Sheet, 30).Named("Sheet")
             .At(Anchor.Bottom, 0, Gap).Wide(Gap).Height(SheetHeight);
-        var pages = AddPages(sheet, view);
+        var pages = AddPages(sheet, view, shop.items);
         AddHeader(sheet, view, pages);
         var footer = sheet.AddGroup("Footer").At(Anchor.Bottom).Wide().Height(FooterHeight).Row(Gap);
         var random = AddRandomButton(footer);
@@ -72,11 +73,16 @@ public static class ShopScreen
         return item;
     }
 
-    private static SnapScrollView AddPages(Component sheet, ShopViewCanvasReferencer view)
+    private static SnapScrollView AddPages(Component sheet, ShopViewCanvasReferencer view, List<ShopItem> items)
     {
         var pages = sheet.AddGroup("Window").Fill(new(Top: HeaderHeight - Gap, Bottom: FooterHeight - Gap)).AddPages();
         var page = Pieces.NewPrototype("Page", 0, 0)
-            .Grid(3, new(ShopCell.Width, ShopCell.Height), Gap, align: Anchor.Center);
+            .Grid(Columns, new(ShopCell.Width, ShopCell.Height), Gap, align: Anchor.Center);
+
+        // A page that holds more rows than the window is made smaller, so that every cell stays whole in view.
+        var rows = items.CountBy(item => item.pageIndex).Max(cells => (cells.Value + Columns - 1) / Columns);
+        if (rows > Rows)
+            page.Transform.LocalScale = new(PagesHeight / (rows * ShopCell.Height + (rows + 1) * Gap));
         page.With(new ShopPageUIRefs { cellsHolder = page.Transform });
         (view.horizontalScrollView, view.pagesHolder) = (pages, pages.Pages.Transform);
         view.pageUIPrototypes = [page.SceneObject];
