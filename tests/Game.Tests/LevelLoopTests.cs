@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Engine.UI;
 using Game.Tests.Shop;
+using Korvid.TRQ;
 using Korvid.TRQ.ChestRoom;
 using Level;
 using Players;
@@ -110,6 +111,22 @@ public sealed class LevelLoopTests
             Assert.True(menus.Opacity <= cardCover, $"The end screen at {menus.Opacity} over a card at {cardCover}");
             game.Step();
         }
+    }
+
+    [Fact]
+    public void A_rewarded_video_opened_as_the_end_screen_goes_holds_the_next_level_until_it_closes()
+    {
+        using var game = TestGame.AtLevel(1);
+        var finished = game.StartLevel().FinishWith(game.Human).Course;
+        game.Play(2);
+
+        game.Tap();
+        RewardedVideo.Show("end screen");
+        game.Play(10);
+        Assert.Same(finished, game.Course);
+
+        game.CloseAd();
+        game.PlayUntil(() => game.Course != finished, seconds: 5);
     }
 
     [Theory]

@@ -203,6 +203,10 @@ public sealed class GameManager : Behaviour
         var cover = StartRoutine(CoverTheCut());
         yield return Wait.For(WaitForAd());
         yield return Wait.For(cover);
+
+        // The cover closes on real time, so an ad opened from the end screen may still pause the game: the next level
+        // is built once it is over, not beneath it.
+        yield return Wait.Until(() => Time.Scale > 0);
     }
 
     private void ShowOutcome(bool victory)
