@@ -35,6 +35,13 @@ public static class SampleScenes
         new("patterns", "Patterns", Icons.Dice, PatternsScene.Build),
     ];
 
+    /// <summary>The names that <see cref="Register"/> registers, in its order, known without a run.</summary>
+    public static IEnumerable<string> Names =>
+    [
+        SamplesScene.Name, .. Templates.Concat(ForDevelopers).Select(sample => sample.Name),
+        SceneCrossPromoInterstitial.SceneName,
+    ];
+
     public static void Register()
     {
         Scenes.Register(SamplesScene.Name, SamplesScene.Build);

@@ -90,12 +90,12 @@ internal sealed class CommandLine(Launcher launcher)
 
     private ExitCode ListScenes(ParseResult given)
     {
-        foreach (var name in launcher.SceneNames(given.GetRequiredValue(dataFolder)))
+        foreach (var name in launcher.SceneNames)
             given.InvocationConfiguration.Output.WriteLine(name);
         return ExitCode.Success;
     }
 
-    private ExitCode Play(LaunchOptions options) => launcher.SceneNames(options.DataFolder).Contains(options.Scene)
+    private ExitCode Play(LaunchOptions options) => launcher.SceneNames.Contains(options.Scene)
         ? launcher.Play(options)
         : Terminal.Refuse(ExitCode.BadUsage, $"There is no scene named '{options.Scene}'. See --list-scenes.");
 

@@ -8,7 +8,8 @@ namespace Skycourt;
 
 /// <summary>Takes a run from its start to its end.</summary>
 /// <param name="install">Puts the program together in the run.</param>
-internal sealed class Launcher(Action<Runtime> install)
+/// <param name="sceneNames">The scenes that <paramref name="install"/> registers, known before any run.</param>
+internal sealed class Launcher(Action<Runtime> install, IReadOnlyList<string> sceneNames)
 {
     public const string Title = "Skycourt";
 
@@ -17,12 +18,8 @@ internal sealed class Launcher(Action<Runtime> install)
     /// <summary>Bytes that a start-up profile may hold, far above the hundred thousand or so of the game's.</summary>
     private const long MostProfileBytes = 16 << 20;
 
-    /// <summary>The scenes that a run can open. Finding them writes nothing, even into the data folder.</summary>
-    public IReadOnlyList<string> SceneNames(string dataFolder)
-    {
-        using var runtime = Start(new RuntimeOptions { DataFolder = dataFolder });
-        return [.. Scenes.Names];
-    }
+    /// <summary>The scenes that a run can open. Finding them reads and writes nothing.</summary>
+    public IReadOnlyList<string> SceneNames => sceneNames;
 
     public ExitCode Play(LaunchOptions options)
     {

@@ -1,4 +1,4 @@
 using Skycourt;
 
 ParentConsole.Attach();
-return (int)new CommandLine(new Launcher(Setup.Install)).Run(args);
+return (int)new CommandLine(new Launcher(Setup.Install, Setup.SceneNames)).Run(args);

@@ -14,7 +14,7 @@ internal static class ProbeProgram
         ParentConsole.Attach();
         if (arguments is [SaveCommand, var folder])
             SaveForEver(folder);
-        return (int)new CommandLine(new Launcher(Install)).Run(arguments);
+        return (int)new CommandLine(new Launcher(Install, [.. Setup.SceneNames, "probe", "faulty", "held", "test-card"])).Run(arguments);
     }
 
     private static void Install(Runtime runtime)
