@@ -72,6 +72,12 @@ public sealed class DesktopHost : IDisposable
         // A renderer that draws on the processor is still filling in the last picture on other threads, while this
         // one runs and is listed.
         Renderer.Prepare(runtime.Screen.Width, runtime.Screen.Height);
+        window.Backdrop = Renderer.Backdrop;
+
+        // The last picture, of the old size, would stand in a corner of the resized window, which the system has
+        // filled with the backdrop.
+        if (hasPicture && pictureSize != (runtime.Screen.Width, runtime.Screen.Height))
+            Renderer.Blank();
         ShowLastPicture();
         Draw();
 

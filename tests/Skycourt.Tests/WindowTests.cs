@@ -116,7 +116,7 @@ public sealed class WindowTests : ProcessTest
     }
 
     [FactNeeding(Server, Hand, Recorder)]
-    public void The_window_is_first_seen_with_a_picture_and_a_resized_one_is_drawn_whole_in_the_frame_that_sees_it()
+    public void The_window_is_first_seen_with_a_picture_and_a_resized_one_shows_its_sky_until_drawn_whole()
     {
         using var display = new VirtualDisplay();
         using var game = Start("--scene held --size 300x500", display);
@@ -125,11 +125,14 @@ public sealed class WindowTests : ProcessTest
         display.Do("windowmove %1 0 0");
 
         LetGo(game, until: "held 2");
-        AssertDrawnWhole(display, 300, 500);
+        var sky = AssertDrawnWhole(display, 300, 500);
 
+        // Resized while a frame is held, before the game has seen the new size.
         display.Do("windowsize %1 600 700");
+        Assert.Equal(sky, AssertDrawnWhole(display, 600, 700));
+
         LetGo(game, until: "held 3");
-        AssertDrawnWhole(display, 600, 700);
+        Assert.Equal(sky, AssertDrawnWhole(display, 600, 700));
     }
 
     private void LetGo(ChildProcess game, string until)
@@ -139,7 +142,7 @@ public sealed class WindowTests : ProcessTest
     }
 
     /// <summary>The corners of a window at the top left of the screen show the sky that its middle shows.</summary>
-    private void AssertDrawnWhole(VirtualDisplay display, int width, int height)
+    private (byte, byte, byte) AssertDrawnWhole(VirtualDisplay display, int width, int height)
     {
         var pixel = display.Photograph(DataFolder);
         var sky = pixel(width / 2, height / 2);
@@ -147,6 +150,7 @@ public sealed class WindowTests : ProcessTest
         Assert.All(
             [(1, 1), (width - 2, 1), (1, height - 2), (width - 2, height - 2)],
             corner => Assert.Equal(sky, pixel(corner.Item1, corner.Item2)));
+        return sky;
     }
 
     /// <summary>Elsewhere a process cannot be kept from the display.</summary>

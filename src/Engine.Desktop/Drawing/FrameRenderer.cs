@@ -46,6 +46,24 @@ public sealed class FrameRenderer : IDisposable
     public double WorldShare => scale.Share;
 
     /// <summary>
+    /// The colour at the top of what was prepared: the sky of the camera that draws to the window first, or the black
+    /// that is there without one.
+    /// </summary>
+    public Color Backdrop
+    {
+        get
+        {
+            foreach (var view in list.Views)
+            {
+                if (view.Camera.TargetTexture is null)
+                    return view.Camera.ClearColor.Premultiplied() with { A = 1 };
+            }
+
+            return Color.Black;
+        }
+    }
+
+    /// <summary>
     /// Lists what the cameras and the UI show in a window of the given size in pixels. It touches nothing of the
     /// graphics card's, so it may run while the last picture is still being drawn.
     /// </summary>
@@ -54,6 +72,14 @@ public sealed class FrameRenderer : IDisposable
         size = (Math.Max(width, 1), Math.Max(height, 1));
         overlay.Prepare();
         list.Build(size.Width, size.Height);
+    }
+
+    /// <summary>Covers the picture drawn last with the <see cref="Backdrop"/>.</summary>
+    public unsafe void Blank()
+    {
+        Framebuffer.BindWindow(size);
+        ViewRenderer.Clear(Backdrop);
+        Gl.Flush();
     }
 
     /// <summary>Draws what was prepared: the render textures in view, then the scene, then the UI.</summary>

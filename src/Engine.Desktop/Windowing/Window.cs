@@ -6,6 +6,8 @@ namespace Engine.Desktop.Windowing;
 /// <summary>The native window and its drawing context. A process has one at most, used from one thread.</summary>
 internal sealed class Window : IDisposable
 {
+    private readonly X11Connection? x11;
+
     private const int UsualHeight = 960;
     private const float Aspect = 9 / 16f;
     private const float UnscaledDpi = 96;
@@ -13,8 +15,8 @@ internal sealed class Window : IDisposable
     /// <exception cref="NoDisplayException">This machine cannot show a window.</exception>
     public Window(WindowOptions options)
     {
-        // Held until the window is open, since an X server may restart when its last client leaves.
-        using var display = OperatingSystem.IsLinux() ? new X11Connection() : null;
+        // Opened before the window, since an X server may restart when its last client leaves.
+        x11 = OperatingSystem.IsLinux() ? new X11Connection() : null;
 
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow
@@ -23,6 +25,12 @@ internal sealed class Window : IDisposable
         using (new OpeningWatch())
             Raylib.InitWindow(width, height, options.Title);
         Raylib.SetExitKey(KeyboardKey.Null);
+
+        if (x11?.FindWindow() == false)
+        {
+            x11.Dispose();
+            x11 = null;
+        }
 
         if (options.Size is null)
             FitToMonitor();
@@ -79,6 +87,15 @@ internal sealed class Window : IDisposable
         IsShown = true;
     }
 
+    /// <summary>
+    /// What the system shows where the window has no picture, as in the frames between a resize and the first picture
+    /// of the new size. Only an X server is told, since elsewhere a graphics card draws the new size in time.
+    /// </summary>
+    public Engine.Color Backdrop
+    {
+        set => x11?.SetBackdrop(value);
+    }
+
     public void BeginPicture() => Raylib.BeginDrawing();
 
     /// <summary>The picture drawn since <see cref="BeginPicture"/>, which is lost once it has been shown.</summary>
@@ -101,7 +118,11 @@ internal sealed class Window : IDisposable
         Raylib.SwapScreenBuffer();
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        x11?.Dispose();
+        Raylib.CloseWindow();
+    }
 
     private static (int Width, int Height) Portrait(float height) => ((int)MathF.Round(height * Aspect), (int)height);
 
