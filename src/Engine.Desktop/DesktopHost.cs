@@ -74,10 +74,8 @@ public sealed class DesktopHost : IDisposable
         Renderer.Prepare(runtime.Screen.Width, runtime.Screen.Height);
         window.Backdrop = Renderer.Backdrop;
 
-        // The last picture, of the old size, would stand in a corner of the resized window, which the system has
-        // filled with the backdrop.
         if (hasPicture && pictureSize != (runtime.Screen.Width, runtime.Screen.Height))
-            Renderer.Blank();
+            BlankResizedWindow();
         ShowLastPicture();
         Draw();
 
@@ -136,6 +134,18 @@ public sealed class DesktopHost : IDisposable
         ShowLastPicture();
         Redraw();
         ShowLastPicture();
+    }
+
+    /// <summary>
+    /// Covers the window, which the system has filled with the backdrop on the resize, with the backdrop once more
+    /// before the first picture of the new size is drawn. The last picture, of the old size, would stand in a corner;
+    /// and a system may take in the new size only as a picture is shown, when it may fill the rest with black.
+    /// </summary>
+    private void BlankResizedWindow()
+    {
+        Renderer.Blank();
+        window.ShowPicture();
+        Renderer.Blank();
     }
 
     private void Redraw()
