@@ -16,6 +16,7 @@ internal sealed class PhysicsWorld : IDisposable
     // Made for the first body: most scenes have none, and the library is slow to start.
     private Jitter2.World? library;
 
+    private int fixturesMade;
     private bool bodiesChanged;
     private bool collidersAdded;
     private double steppedTime;
@@ -39,7 +40,7 @@ internal sealed class PhysicsWorld : IDisposable
 
     public Fixture Add(Collider collider)
     {
-        fixtures.Add(new(collider, this));
+        fixtures.Add(new(collider, this, ++fixturesMade));
         collidersAdded = true;
         return fixtures[^1];
     }
@@ -89,7 +90,9 @@ internal sealed class PhysicsWorld : IDisposable
         {
             foreach (var body in bodies)
                 body.Simulated?.ApplyForce(seconds / count);
+            messages.BeginLibraryStep();
             library.Step(seconds / count, multiThread: false);
+            messages.EndLibraryStep();
             foreach (var body in bodies)
                 body.Simulated?.KeepFound();
             triggers.Look();
