@@ -9,7 +9,7 @@ internal static class Program
     {
         if (arguments is not [CollisionOrderTests.Command])
             return 2;
-        foreach (var name in CollisionOrderTests.LandingOrder())
+        foreach (var name in CollisionOrderTests.Outcome())
             Console.WriteLine(name);
         return 0;
     }

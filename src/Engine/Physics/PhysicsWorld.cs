@@ -59,12 +59,15 @@ internal sealed class PhysicsWorld : IDisposable
 
     public LibraryBody CreateBody()
     {
-        // Nothing may sleep: the library drops a velocity that is given to a body just as it dozes off.
+        // Nothing may sleep: the library drops a velocity that is given to a body just as it dozes off. The library
+        // meets pairs in an order that follows hash codes, which are seeded anew in each process: only the solver that
+        // puts contacts in an order of its own makes a seeded run come out alike in every process.
         library ??= new Jitter2.World
         {
             BroadPhaseFilter = Contacts,
             NarrowPhaseFilter = Contacts,
             AllowDeactivation = false,
+            SolveMode = Jitter2.SolveMode.Deterministic,
         }.WithRoomForContacts();
         return library.CreateRigidBody().WithRoomForContacts();
     }
