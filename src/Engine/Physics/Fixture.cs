@@ -5,7 +5,8 @@ using Jitter2.LinearMath;
 namespace Engine.Physics;
 
 /// <summary>An enabled collider in the simulation: a part of a body, an obstacle, a trigger, or nothing.</summary>
-internal sealed class Fixture(Collider collider, PhysicsWorld world)
+/// <param name="serial">Its place among the world's fixtures, which orders what the library tells of in no set order.</param>
+internal sealed class Fixture(Collider collider, PhysicsWorld world, int serial)
 {
     /// <summary>The library refuses a shape without volume, and pop-in animations start from a scale of 0.</summary>
     private static readonly Vector3 SmallestScale = new(1e-3f);
@@ -31,6 +32,8 @@ internal sealed class Fixture(Collider collider, PhysicsWorld world)
     private enum Role { None, Part, Obstacle, Trigger }
 
     public Collider Collider => collider;
+
+    public int Serial => serial;
 
     public SimulatedBody? Owner { get; private set; }
 

@@ -1,13 +1,30 @@
+using System.Runtime.InteropServices;
+using Posted = (Engine.Physics.Touch Touch, Engine.Physics.Fixture First, Engine.Physics.Fixture Second, float Speed);
+
 namespace Engine.Physics;
 
 /// <summary>Keeps what happens during a step until it is over, and then tells the behaviours of both sides.</summary>
 internal sealed class PhysicsMessages(LogHub log)
 {
-    private readonly List<(Touch Touch, Fixture First, Fixture Second, float Speed)> pending = new(32);
+    private static readonly Comparison<Posted> FixtureOrder = static (x, y) =>
+        x.First.Serial != y.First.Serial
+            ? x.First.Serial.CompareTo(y.First.Serial)
+            : x.Second.Serial.CompareTo(y.Second.Serial);
+
+    private readonly List<Posted> pending = new(32);
     private readonly List<Behaviour> listeners = new(16);
+    private int libraryFrom;
 
     public void Post(Touch touch, Fixture first, Fixture second, float speed = 0) =>
         pending.Add((touch, first, second, speed));
+
+    public void BeginLibraryStep() => libraryFrom = pending.Count;
+
+    /// <summary>
+    /// Puts the collisions of a library step in the order of their fixtures, as the library begins them in an order
+    /// that differs from one process to the next, and a callback may draw on the run's random source.
+    /// </summary>
+    public void EndLibraryStep() => CollectionsMarshal.AsSpan(pending)[libraryFrom..].Sort(FixtureOrder);
 
     public void Deliver()
     {

@@ -16,6 +16,7 @@ internal sealed class PhysicsWorld : IDisposable
     // Made for the first body: most scenes have none, and the library is slow to start.
     private Jitter2.World? library;
 
+    private int fixturesMade;
     private bool bodiesChanged;
     private bool collidersAdded;
     private double steppedTime;
@@ -39,7 +40,7 @@ internal sealed class PhysicsWorld : IDisposable
 
     public Fixture Add(Collider collider)
     {
-        fixtures.Add(new(collider, this));
+        fixtures.Add(new(collider, this, ++fixturesMade));
         collidersAdded = true;
         return fixtures[^1];
     }
@@ -58,12 +59,15 @@ internal sealed class PhysicsWorld : IDisposable
 
     public LibraryBody CreateBody()
     {
-        // Nothing may sleep: the library drops a velocity that is given to a body just as it dozes off.
+        // Nothing may sleep: the library drops a velocity that is given to a body just as it dozes off. The library
+        // meets pairs in an order that follows hash codes, which are seeded anew in each process: only the solver that
+        // puts contacts in an order of its own makes a seeded run come out alike in every process.
         library ??= new Jitter2.World
         {
             BroadPhaseFilter = Contacts,
             NarrowPhaseFilter = Contacts,
             AllowDeactivation = false,
+            SolveMode = Jitter2.SolveMode.Deterministic,
         }.WithRoomForContacts();
         return library.CreateRigidBody().WithRoomForContacts();
     }
@@ -89,7 +93,9 @@ internal sealed class PhysicsWorld : IDisposable
         {
             foreach (var body in bodies)
                 body.Simulated?.ApplyForce(seconds / count);
+            messages.BeginLibraryStep();
             library.Step(seconds / count, multiThread: false);
+            messages.EndLibraryStep();
             foreach (var body in bodies)
                 body.Simulated?.KeepFound();
             triggers.Look();

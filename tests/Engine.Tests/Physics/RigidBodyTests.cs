@@ -189,16 +189,11 @@ public sealed class RigidBodyTests : IDisposable
     [Fact]
     public void A_ball_that_comes_to_rest_on_a_dozen_rods_at_once_makes_no_garbage()
     {
-        var cup = Scenes.Main.Add("Cup", Vector3.Zero);
-        for (var i = 0; i < 12; i++)
-        {
-            var (from, to) = (Rotations.Euler(0, i * 30, 0), Rotations.Euler(0, i * 30 + 30, 0));
-            cup.Add(CapsuleCollider.Between(from.Rotate(new(0, 0, 0.2f)), to.Rotate(new(0, 0, 0.2f)), 0.04f));
-        }
+        yard.Cup(Vector3.Zero);
         static void OnTheRods(RigidBody ball) => Assert.Equal(0.25f, ball.Transform.Position.Y, 0.02f);
-        GarbageOfDrop(seconds: 2, OnTheRods);
+        GarbageOfDrop(seconds: 2, OnTheRods, height: 0.5f);
 
-        Assert.Equal(0, GarbageOfDrop(seconds: 2, OnTheRods));
+        Assert.Equal(0, GarbageOfDrop(seconds: 2, OnTheRods, height: 0.5f));
     }
 
     [Fact]
@@ -232,11 +227,12 @@ public sealed class RigidBodyTests : IDisposable
         Assert.Equal(0, Simulation.BodyCount);
     }
 
-    /// <summary>The bytes allocated while a ball dropped from a metre falls and settles, after its first frame.</summary>
+    /// <summary>The bytes allocated while a dropped ball falls and settles, after its first frame.</summary>
     /// <param name="landing">Looks at the ball where it has come to rest.</param>
-    private long GarbageOfDrop(double seconds, Action<RigidBody>? landing = null)
+    /// <param name="height">Where the ball starts: from a metre, one bounces off a dozen rods and past them.</param>
+    private long GarbageOfDrop(double seconds, Action<RigidBody>? landing = null, float height = 1)
     {
-        var ball = yard.Ball(Vector3.UnitY);
+        var ball = yard.Ball(new(0, height, 0));
         ball.Require<Witness>().RemoveNow();
         yard.Step();
         var before = GC.GetAllocatedBytesForCurrentThread();

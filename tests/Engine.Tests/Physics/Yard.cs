@@ -25,6 +25,18 @@ internal sealed class Yard() : TestRun(_ => Simulation.Gravity = new(0, -20, 0))
         return Scenes.Main.Add("Trigger", at).With(shape).Add<Witness>();
     }
 
+    /// <summary>A ring of twelve thin rods, narrower than a ball, on which a ball rests on all of them at once.</summary>
+    public SceneObject Cup(Vector3 at)
+    {
+        var cup = Scenes.Main.Add("Cup", at);
+        for (var i = 0; i < 12; i++)
+        {
+            var (from, to) = (Rotations.Euler(0, i * 30, 0), Rotations.Euler(0, i * 30 + 30, 0));
+            cup.Add(CapsuleCollider.Between(from.Rotate(new(0, 0, 0.2f)), to.Rotate(new(0, 0, 0.2f)), 0.04f));
+        }
+        return cup;
+    }
+
     /// <summary>A level ring of twelve thin rods.</summary>
     public SceneObject Rim(Vector3 at)
     {
