@@ -15,8 +15,6 @@ public sealed class RegionalSettingsTests
     [Fact]
     public void A_seeded_run_plays_and_saves_alike_with_decimal_commas_and_a_dotless_i()
     {
-        // One after another: the physics library numbers its bodies across the process, and the order in which it
-        // meets contacts follows those numbers, so runs side by side would take them in turns that differ each time.
         var invariant = PlayIn("");
 
         Assert.Equal(invariant, PlayIn("fr-FR"));
