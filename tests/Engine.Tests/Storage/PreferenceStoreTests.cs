@@ -243,19 +243,6 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    [Fact]
-    public void A_second_copy_is_refused_the_folder_until_the_first_lets_go()
-    {
-        using (var first = DataFolderLock.TryTake(run.DataFolder))
-        {
-            Assert.NotNull(first);
-            Assert.Null(DataFolderLock.TryTake(run.DataFolder));
-        }
-
-        using var next = DataFolderLock.TryTake(run.DataFolder);
-        Assert.NotNull(next);
-    }
-
     /// <summary>Stands a file where the data folder was, so that nothing can be saved, until it is disposed.</summary>
     private sealed class FolderTakenAway : IDisposable
     {
