@@ -27,7 +27,7 @@ public sealed class Runtime : IDisposable
         Random = new Random(options.Seed);
         Stage = new Stage(options.Seed);
         Ambient.Value = this;
-        Preferences = new Preferences(new Folder(options.DataFolder), options.WritesSavesInFrame);
+        Preferences = new Preferences(new Folder(options.DataFolder), options.WritesSavesInFrame, options.StartsSaveWrite);
         World = new World(this);
         Physics = new PhysicsWorld(Log);
         Animation = new AnimationSystem(Log);

@@ -41,4 +41,10 @@ public sealed record RuntimeOptions
     /// on disk too.
     /// </summary>
     public bool WritesSavesInFrame { get; init; }
+
+    /// <summary>
+    /// Starts a write of the preferences on another thread, where they are not written in the frame; the thread pool's
+    /// unless a host gives its own. Each write that it is given does nothing once the run has ended.
+    /// </summary>
+    public Action<Action>? StartsSaveWrite { get; init; }
 }

@@ -5,16 +5,21 @@ namespace Engine.Storage;
 /// <summary>
 /// The preferences on disk: written off the frame unless told otherwise, with the last good file kept to fall back on.
 /// </summary>
-internal sealed class PreferenceFile(Folder folder, bool writesInFrame)
+/// <param name="startsWrite">Starts a write off the frame; on the thread pool unless given.</param>
+internal sealed class PreferenceFile(Folder folder, bool writesInFrame, Action<Action>? startsWrite)
 {
     private const string LogTag = "storage";
 
     private readonly string path = folder.Resolve("preferences.json");
     private readonly string previousPath = folder.Resolve("preferences.previous.json");
     private readonly Lock disk = new();
+    private readonly Action<Action> startWrite = startsWrite ?? (write => Task.Run(write));
     private Snapshot? waiting;
     private Snapshot? refused;
     private bool hasReportedRefusal;
+
+    /// <summary>Set once the run has let go of the folder, which may then be deleted or another run's.</summary>
+    private bool isClosed;
 
     /// <summary>Set while a damaged file is still in place: the next write moves it there.</summary>
     private string? asidePath;
@@ -59,7 +64,7 @@ internal sealed class PreferenceFile(Folder folder, bool writesInFrame)
         if (writesInFrame)
             Flush();
         else if (isFlushDue)
-            Task.Run(Flush);
+            startWrite(Flush);
     }
 
     /// <summary>Writes the newest snapshot now, if it is not on disk yet.</summary>
@@ -67,8 +72,25 @@ internal sealed class PreferenceFile(Folder folder, bool writesInFrame)
     {
         lock (disk)
         {
+            if (isClosed)
+                return;
             if ((Interlocked.Exchange(ref waiting, null) ?? refused) is { } snapshot)
                 refused = TryWrite(snapshot) ? null : snapshot;
+        }
+    }
+
+    /// <summary>
+    /// Makes the last write, with <paramref name="last"/> if it is given, and writes nothing after. What the disk still
+    /// refuses then is given up, and a write that was started off the frame and comes later does nothing.
+    /// </summary>
+    public void Close(Snapshot? last)
+    {
+        if (last is not null)
+            Volatile.Write(ref waiting, last);
+        lock (disk)
+        {
+            Flush();
+            isClosed = true;
         }
     }
 

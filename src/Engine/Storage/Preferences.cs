@@ -1,13 +1,14 @@
 namespace Engine.Storage;
 
 /// <summary>One run's values behind <see cref="PreferenceStore"/>, and the choice of when they go to disk.</summary>
-internal sealed class Preferences(Folder folder, bool writesInFrame) : IDisposable
+/// <param name="startsWrite">Starts a write off the frame; on the thread pool unless given.</param>
+internal sealed class Preferences(Folder folder, bool writesInFrame, Action<Action>? startsWrite) : IDisposable
 {
     /// <summary>Real seconds that a change may wait, so that one made in every frame spares the disk.</summary>
     private const double LongestWait = 0.25;
 
     private readonly Lock gate = new();
-    private readonly PreferenceFile file = new(folder, writesInFrame);
+    private readonly PreferenceFile file = new(folder, writesInFrame, startsWrite);
     private bool changed;
     private double waited;
 
@@ -52,15 +53,19 @@ internal sealed class Preferences(Folder folder, bool writesInFrame) : IDisposab
         }
     }
 
+    /// <summary>
+    /// Makes the last save, or gives it up, before the run lets go of the folder; nothing is written after.
+    /// </summary>
     public void Dispose()
     {
+        KeyValuePair<string, object>[]? last;
         lock (gate)
         {
-            if (changed)
-                HandOver();
+            last = changed ? [.. Values] : null;
+            changed = false;
         }
 
-        file.Flush();
+        file.Close(last);
     }
 
     private void HandOver()

@@ -2,6 +2,7 @@ using Engine.Storage;
 
 namespace Engine.Tests.Storage;
 
+[Collection(LockTaking.Name)]
 public sealed class DataFolderLockTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("skycourt-").FullName;
@@ -9,6 +10,19 @@ public sealed class DataFolderLockTests : IDisposable
     public static TheoryData<string> InPlaceOfTheLock => ["nothing", .. InTheWay.Everything];
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void A_second_copy_is_refused_the_folder_until_the_first_lets_go()
+    {
+        using (var first = DataFolderLock.TryTake(folder))
+        {
+            Assert.NotNull(first);
+            Assert.Null(DataFolderLock.TryTake(folder));
+        }
+
+        using var next = DataFolderLock.TryTake(folder);
+        Assert.NotNull(next);
+    }
 
     [Theory]
     [MemberData(nameof(InPlaceOfTheLock))]

@@ -203,6 +203,33 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.False(PreferenceStore.IsRefusedByDisk);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_window_makes_or_gives_up_its_last_save_as_the_run_ends_and_writes_nothing_after(bool refuses)
+    {
+        // The writes that a window leaves to a thread of their own, done when this test says.
+        Queue<Action> writes = [];
+        var folder = Directory.CreateDirectory(Path.Combine(run.DataFolder, "window")).FullName;
+        var saveFile = Path.Combine(folder, "preferences.json");
+        var obstacle = refuses ? new FolderTakenAway(folder) : null;
+        var window = new Runtime(new RuntimeOptions { DataFolder = folder, StartsSaveWrite = writes.Enqueue });
+
+        PreferenceStore.SetInt("wallet", 2);
+        PreferenceStore.Save();
+        window.Step(1 / 60.0);
+        window.Dispose();
+        var onDisk = File.Exists(saveFile) ? File.ReadAllText(saveFile) : null;
+
+        // The folder is back, and may be the next copy's by now: what the run handed over must leave it alone.
+        obstacle?.Dispose();
+        while (writes.TryDequeue(out var write))
+            write();
+
+        Assert.Equal(refuses ? null : 2, onDisk is null ? null : (int?)JsonNode.Parse(onDisk)!["wallet"]);
+        Assert.Equal(onDisk, File.Exists(saveFile) ? File.ReadAllText(saveFile) : null);
+    }
+
     [Fact]
     public void A_frame_that_only_reads_allocates_nothing()
     {
@@ -214,19 +241,6 @@ public sealed class PreferenceStoreTests : IDisposable
         run.Play(1);
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-    }
-
-    [Fact]
-    public void A_second_copy_is_refused_the_folder_until_the_first_lets_go()
-    {
-        using (var first = DataFolderLock.TryTake(run.DataFolder))
-        {
-            Assert.NotNull(first);
-            Assert.Null(DataFolderLock.TryTake(run.DataFolder));
-        }
-
-        using var next = DataFolderLock.TryTake(run.DataFolder);
-        Assert.NotNull(next);
     }
 
     /// <summary>Stands a file where the data folder was, so that nothing can be saved, until it is disposed.</summary>

@@ -75,6 +75,13 @@ public sealed class AdSceneTests : IDisposable
         var catalogue = Path.Combine(shipped.ShippedFolder, "cross_promotion_apps_banner_728_90_android.json");
         File.WriteAllText(catalogue, File.ReadAllText(catalogue).Replace("/promotions/", "/elsewhere/"));
         Scenes.LoadNow("cross-promotion");
+        shipped.Play(1);
+
+        // The square opens over the menu once its video is prepared, which a decoder does at the machine's pace.
+        shipped.Await(() => Scenes.FindAll<VideoPlayer>().TrueForAll(video => video.IsPrepared || video.Error != null));
+        shipped.Play(1);
+        if (shipped.VisibleTexts().Contains("Hide square"))
+            shipped.ClickThrough("Hide square");
         shipped.PlayUntil(() => shipped.VisibleTexts().Contains("Banner on / off"));
 
         shipped.ClickThrough("Banner on / off");

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Engine.Storage;
 using Engine.UI;
+using Engine.Video;
 using Korvid.Services.MetaGame.CrossPromotion;
 using Samples.DevScenes;
 
@@ -16,6 +17,9 @@ public sealed class DamagedSampleTests
 {
     /// <summary>Seconds of play after the scene loads, in which its files are read and what they fill is shown.</summary>
     private const double Patience = 8;
+
+    /// <summary>Seconds of play after the videos are prepared, in which what waits for them is shown.</summary>
+    private const double AfterTheVideos = 2;
 
     private static readonly string Shipped = new RuntimeOptions { DataFolder = "" }.ShippedFolder;
 
@@ -87,6 +91,10 @@ public sealed class DamagedSampleTests
             run.Restart(() => harm(run.ShippedFolder));
             Scenes.LoadNow(scene);
             run.Play(Patience);
+
+            // A video is prepared by a decoder of its own, at the machine's pace, which no number of frames can await.
+            run.Await(() => Scenes.FindAll<VideoPlayer>().TrueForAll(video => video.IsPrepared || video.Error != null));
+            run.Play(AfterTheVideos);
             return run;
         }
         catch

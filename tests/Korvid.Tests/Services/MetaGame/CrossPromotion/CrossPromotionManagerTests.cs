@@ -170,9 +170,11 @@ public sealed class CrossPromotionManagerTests : IDisposable
     [Theory]
     [InlineData("endless", "The answer is larger than 1 MB, and is refused")]
     [InlineData("stalled", WebErrors.TimedOut)]
+    [InlineData("silent", WebErrors.TimedOut)]
     public void A_download_without_end_or_that_stalls_is_given_up_and_leaves_no_draft(string kind, string error)
     {
-        var url = run.Server.On("/a.mp4", kind == "endless" ? Reply.Endless : Reply.Stall);
+        var reply = kind switch { "endless" => Reply.Endless, "stalled" => Reply.Stall, _ => Reply.Hang };
+        var url = run.Server.On("/a.mp4", reply);
         run.Serve(run.Entry("a", SquareType, url));
         var manager = run.StartManager(settings =>
             (settings.mostVideoBytes, settings.downloadTimeoutSeconds) = (1 << 20, kind == "endless" ? 300 : 1));
@@ -181,7 +183,9 @@ public sealed class CrossPromotionManagerTests : IDisposable
         run.Await(() => run.Errors.Any());
 
         Assert.Contains($"{error} ({url})", run.Errors.Single());
-        Assert.Empty(Directory.GetFiles(run.VideoFolder));
+
+        // The time-out may come before the answer on a busy machine, and then there is no folder of drafts yet.
+        Assert.Empty(Directory.Exists(run.VideoFolder) ? Directory.GetFiles(run.VideoFolder) : []);
     }
 
     [Fact]
