@@ -71,13 +71,21 @@ public sealed class DesktopHost : IDisposable
 
         // A renderer that draws on the processor is still filling in the last picture on other threads, while this
         // one runs and is listed.
-        Renderer.Prepare(runtime.Screen.Width, runtime.Screen.Height);
+        var prepared = Prepare();
         window.Backdrop = Renderer.Backdrop;
+
+        // A resize that came while the last picture was being filled in is seen before that picture is shown. The one
+        // prepared is then drawn all the same, and never shown.
+        if (hasPicture)
+        {
+            Renderer.AwaitPicture();
+            Poll();
+        }
 
         if (hasPicture && pictureSize != (runtime.Screen.Width, runtime.Screen.Height))
             BlankResizedWindow();
         ShowLastPicture();
-        Draw();
+        Draw(prepared);
 
         // Neither an empty window nor a resized one waits for the next frame: a resized one would show the picture of
         // its old size in a corner until then. The picture shown before the drawing is needed all the same, since a
@@ -102,8 +110,7 @@ public sealed class DesktopHost : IDisposable
     /// <summary>The picture of the last frame.</summary>
     public Texture TakeScreenshot()
     {
-        Renderer.Prepare(runtime.Screen.Width, runtime.Screen.Height);
-        Draw();
+        Draw(Prepare());
         return window.ReadPicture();
     }
 
@@ -113,11 +120,19 @@ public sealed class DesktopHost : IDisposable
         window.Dispose();
     }
 
-    private void Draw()
+    /// <summary>Lists what the window of the present size shows, and gives that size.</summary>
+    private (int Width, int Height) Prepare()
+    {
+        var size = (runtime.Screen.Width, runtime.Screen.Height);
+        Renderer.Prepare(size.Width, size.Height);
+        return size;
+    }
+
+    private void Draw((int Width, int Height) prepared)
     {
         window.BeginPicture();
         Renderer.Draw();
-        (hasPicture, pictureSize) = (true, (runtime.Screen.Width, runtime.Screen.Height));
+        (hasPicture, pictureSize) = (true, prepared);
     }
 
     /// <summary>
@@ -151,8 +166,7 @@ public sealed class DesktopHost : IDisposable
     private void Redraw()
     {
         Poll();
-        Renderer.Prepare(runtime.Screen.Width, runtime.Screen.Height);
-        Draw();
+        Draw(Prepare());
     }
 
     private void WaitForFrame()

@@ -74,6 +74,16 @@ public sealed class FrameRenderer : IDisposable
         list.Build(size.Width, size.Height);
     }
 
+    /// <summary>
+    /// Waits until the picture drawn last has been filled in, where the processor fills it in, so that what the system
+    /// brought meanwhile can be taken in before it is shown. A graphics card is not waited for.
+    /// </summary>
+    public unsafe void AwaitPicture()
+    {
+        if (Gl.IsSoftware)
+            Gl.Finish();
+    }
+
     /// <summary>Covers the picture drawn last with the <see cref="Backdrop"/>.</summary>
     public unsafe void Blank()
     {

@@ -43,6 +43,7 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<int, sbyte*> GetString;
     public static readonly delegate* unmanaged<int, void> Clear;
     public static readonly delegate* unmanaged<void> Flush;
+    public static readonly delegate* unmanaged<void> Finish;
     public static readonly delegate* unmanaged<int, void> DepthFunc;
     public static readonly delegate* unmanaged<int, void> DrawBuffer;
     public static readonly delegate* unmanaged<int, void> ReadBuffer;
@@ -75,6 +76,7 @@ internal static unsafe class Gl
         GetString = (delegate* unmanaged<int, sbyte*>)Find("glGetString");
         Clear = (delegate* unmanaged<int, void>)Find("glClear");
         Flush = (delegate* unmanaged<void>)Find("glFlush");
+        Finish = (delegate* unmanaged<void>)Find("glFinish");
         DepthFunc = (delegate* unmanaged<int, void>)Find("glDepthFunc");
         DrawBuffer = (delegate* unmanaged<int, void>)Find("glDrawBuffer");
         ReadBuffer = (delegate* unmanaged<int, void>)Find("glReadBuffer");
