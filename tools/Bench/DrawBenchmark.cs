@@ -37,8 +37,13 @@ internal static class DrawBenchmark
 
     private const string Blank = "bench-blank";
 
-    /// <summary>Each is timed from its start to its end. The theme is drawn for each level, so they differ.</summary>
-    private const int Races = 3;
+    /// <summary>
+    /// The levels raced, the same in every run whoever wins. The first warms the code up and is not timed; each other
+    /// is timed from its start to its end. The theme is drawn for each level, so they differ. Even a quiet machine
+    /// moves the time of a frame of the gradient by up to a fifth over a few seconds, so it takes eight races, each
+    /// weighed against the gradient on either side of it, for the median of those weights to hold between runs.
+    /// </summary>
+    private static readonly int[] Levels = [0, 1, 2, 4, 5, 6, 8, 9, 10];
 
     /// <summary>Of each build: the first over a new data folder, the others as a player's on later days.</summary>
     private const int Starts = 5;
@@ -231,13 +236,19 @@ internal static class DrawBenchmark
         var pilot = new Pilot(TopOfTheJump);
         List<TimedFrame> shop = [];
         List<List<TimedFrame>> blanks = [], races = [];
-        for (var round = 0; round < Races; round++)
+        foreach (var level in Levels)
         {
             Scenes.LoadNow(Blank);
-            blanks.Add(Turn(window));
+            var blank = Turn(window);
+            GameManager.CurrentLevelIndex = level;
             Scenes.LoadNow(GameScene.Name);
-            shop.AddRange(ShopTurn(window));
-            races.Add(Race(window, pilot));
+            var (shopFrames, race) = (ShopTurn(window), Race(window, pilot));
+            if (level == Levels[0])
+                continue;
+
+            blanks.Add(blank);
+            shop.AddRange(shopFrames);
+            races.Add(race);
         }
 
         Scenes.LoadNow(Blank);
@@ -252,17 +263,16 @@ internal static class DrawBenchmark
         return WideRaces.Run(window, new Pilot(TopOfTheJump));
     }
 
-    /// <summary>Plays on to the next race, past a duel if one comes first, and times it to its end.</summary>
+    /// <summary>
+    /// Plays from the home screen into the race, and times it to its end. Then lets go, as a button still held from
+    /// the last jump would take the next click's press.
+    /// </summary>
     private static List<TimedFrame> Race(TimedWindow window, Pilot pilot)
     {
-        while (true)
-        {
-            window.PlayUntil(() => pilot.IsPlaying, pilot.Steer);
-            var isDuel = Scenes.Find<GameManager>()!.CurrentLevel.IsDuel;
-            var frames = window.TimeWhile(() => pilot.IsPlaying, pilot.Steer);
-            if (!isDuel)
-                return frames;
-        }
+        window.PlayUntil(() => pilot.IsPlaying, pilot.Steer);
+        var frames = window.TimeWhile(() => pilot.IsPlaying, pilot.Steer);
+        window.Release();
+        return frames;
     }
 
     private static List<TimedFrame> Turn(TimedWindow window)
@@ -276,6 +286,7 @@ internal static class DrawBenchmark
     {
         window.PlayUntil(() => ShopButton() is not null);
         window.Play(Settle);
+        ClearTheWay(window);
         window.Click(ShopButton() ?? throw new InvalidOperationException("The home screen went away by itself."));
         window.PlayUntil(() => ShopController.IsShown);
         var frames = Turn(window);
@@ -283,6 +294,15 @@ internal static class DrawBenchmark
         window.PlayUntil(() => !ShopController.IsShown);
         return frames;
     }
+
+    /// <summary>Past the chest room that keys won in the races open, or an ad, as a player would go.</summary>
+    private static void ClearTheWay(TimedWindow window) => window.PlayUntil(
+        () => !WayOn.IsBarred,
+        () =>
+        {
+            if (WayOn.NextClick() is { } pixel)
+                window.Click(pixel);
+        });
 
     private static Button? ShopButton() => Scenes.FindAll<Button>().Find(button => button.Name == "Shop");
 

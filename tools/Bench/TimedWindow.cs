@@ -62,6 +62,9 @@ internal sealed class TimedWindow(Runtime runtime, (int Width, int Height) size)
         Input.SetButton(false);
     }
 
+    /// <summary>Lets go of the button, which a pilot may still hold as its race ends.</summary>
+    public void Release() => Input.SetButton(false);
+
     public void Dispose() => host.Dispose();
 
     private TimedFrame Frame(Action? steer)
