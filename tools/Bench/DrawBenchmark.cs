@@ -286,7 +286,6 @@ internal static class DrawBenchmark
     {
         window.PlayUntil(() => ShopButton() is not null);
         window.Play(Settle);
-        ClearTheWay(window);
         window.Click(ShopButton() ?? throw new InvalidOperationException("The home screen went away by itself."));
         window.PlayUntil(() => ShopController.IsShown);
         var frames = Turn(window);
@@ -294,15 +293,6 @@ internal static class DrawBenchmark
         window.PlayUntil(() => !ShopController.IsShown);
         return frames;
     }
-
-    /// <summary>Past the chest room that keys won in the races open, or an ad, as a player would go.</summary>
-    private static void ClearTheWay(TimedWindow window) => window.PlayUntil(
-        () => !WayOn.IsBarred,
-        () =>
-        {
-            if (WayOn.NextClick() is { } pixel)
-                window.Click(pixel);
-        });
 
     private static Button? ShopButton() => Scenes.FindAll<Button>().Find(button => button.Name == "Shop");
 
